@@ -1,0 +1,15 @@
+using Forecourt.Bench;
+
+var benchmarks = new SortedDictionary<string, Action>
+{
+};
+
+if (args.Length == 0 || !args.All(benchmarks.ContainsKey))
+{
+    Console.Error.WriteLine($"usage: bench NAME...    where NAME is one of: {string.Join(", ", benchmarks.Keys)}");
+    return 2;
+}
+
+foreach (var name in args)
+    benchmarks[name]();
+return 0;

@@ -1,0 +1,17 @@
+namespace Forecourt.Content;
+
+/// <summary>The whole game, as the engine sees it.</summary>
+public static class ForecourtGame
+{
+    public static GameDefinition Definition { get; } = new()
+    {
+        Scenes =
+        [
+            new(SceneNames.Menu, MenuScene.Build),
+        ],
+        Resources = new Dictionary<string, Func<object>>
+        {
+        },
+        Input = Controls.Map,
+    };
+}

@@ -1,0 +1,35 @@
+namespace Forecourt.Engine;
+
+/// <summary>Shows a mesh at its object's pose.</summary>
+public class MeshRenderer(Mesh mesh, Material? material = null) : Component
+{
+    public Mesh Mesh { get; set; } = mesh;
+    public Material Material { get; set; } = material ?? Material.Plain;
+    public bool CastsShadows { get; set; } = true;
+
+    /// <summary>
+    /// A promise that it never moves and keeps its mesh and material, so that it can be merged with its neighbours and
+    /// its shadow drawn once. The material's values may still change, and hiding it is allowed but costly.
+    /// </summary>
+    public bool IsStatic { get; set; }
+
+    /// <summary>Metres from the camera beyond which it is left out.</summary>
+    public float MaxDistance { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Metres from the camera within which it is left out: a coarse stand-in for something that ends there.</summary>
+    public float MinDistance { get; set; }
+
+    /// <summary>A coarser mesh, shown from <see cref="FarDistance"/> on and used for the shadow.</summary>
+    public Mesh? FarMesh { get; set; }
+
+    public float FarDistance { get; set; } = 25;
+
+    /// <summary>The objects that carry the vertices of a mesh with <see cref="Mesh.BoneIndices"/>; at most 24.</summary>
+    public SceneObject[] Bones { get; set; } = [];
+
+    /// <summary>In world space.</summary>
+    public Bounds Bounds => Mesh.Bounds.Transformed(Object.WorldMatrix);
+
+    /// <summary>Whether any camera has it in view. Works without a window.</summary>
+    public bool IsVisible => IsRunning && Camera.AnySees(Bounds, Object.Layer);
+}

@@ -1,0 +1,37 @@
+namespace Forecourt.Engine;
+
+public sealed partial class Runtime
+{
+    /// <summary>Runs one frame. Behaviour code relies on this order.</summary>
+    /// <param name="realDelta">Real seconds since the last frame.</param>
+    /// <param name="draw">Shows the frame; absent without a window.</param>
+    public void Frame(float realDelta, Action? draw = null)
+    {
+        Clock.Advance(realDelta);
+        Input.BeginFrame(realDelta);
+
+        Scheduler.RunStarts();
+        while (Clock.TakeStep())
+            StepPhysics();
+
+        Scheduler.Run(Phase.Frame);
+        Routines.Resume(WaitKind.Frame);
+        Scheduler.Run(Phase.Animation);
+        Scheduler.Run(Phase.AfterFrame);
+        Routines.Resume(WaitKind.EndOfFrame);
+
+        draw?.Invoke();
+
+        Graph.DestroyDoomed();
+        Graph.LoadRequestedScene();
+    }
+
+    private void StepPhysics()
+    {
+        Clock.InPhysicsStep = true;
+        Scheduler.Run(Phase.PhysicsStep);
+        Routines.Resume(WaitKind.PhysicsStep);
+        Input.EndPhysicsStep();
+        Clock.InPhysicsStep = false;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Forecourt.Testing;
+
+/// <summary>Plays the real game's scenes through the player's own input.</summary>
+public sealed partial class Play : Stage
+{
+    private Play(GameDefinition game, string scene, StageOptions? options) : base(game, scene, options) { }
+
+    /// <summary>One of the game's scenes, after its first frame.</summary>
+    public static Play In(string scene, StageOptions? options = null) => Begin(new(ForecourtGame.Definition, scene, options));
+
+    /// <summary>The real game's resources and controls around a scene of the test's own.</summary>
+    public static Play InStudio(Func<IEnumerable<SceneObject>> build, StageOptions? options = null)
+    {
+        var game = ForecourtGame.Definition;
+        return Begin(new(game with { Scenes = [.. game.Scenes, new("studio", build)] }, "studio", options));
+    }
+
+    private static Play Begin(Play play)
+    {
+        try
+        {
+            return play.Frames();
+        }
+        catch
+        {
+            play.Dispose();
+            throw;
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace Forecourt.Testing;
+
+public sealed record StageOptions
+{
+    public int Seed { get; init; } = 1;
+    public float FrameRate { get; init; } = 60;
+    public bool IsMobile { get; init; }
+    public Vector2 WindowSize { get; init; } = new(1280, 720);
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>Texts of errors that are allowed from the launch on.</summary>
+    public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
+
+    /// <summary>Is given the data directory before the first launch.</summary>
+    public Action<string>? PrepareData { get; init; }
+}
