@@ -13,5 +13,9 @@ public static class ForecourtGame
         {
         },
         Input = Controls.Map,
+        StartUp = () =>
+        {
+            Mixing.SetUp(AudioMixer.Current);
+        },
     };
 }

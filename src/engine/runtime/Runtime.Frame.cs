@@ -16,11 +16,13 @@ public sealed partial class Runtime
 
         Scheduler.Run(Phase.Frame);
         Routines.Resume(WaitKind.Frame);
+        Tweens.Advance();
         Scheduler.Run(Phase.Animation);
         Scheduler.Run(Phase.AfterFrame);
         Routines.Resume(WaitKind.EndOfFrame);
 
         draw?.Invoke();
+        Audio.EndFrame(realDelta);
 
         Graph.DestroyDoomed();
         Graph.LoadRequestedScene();

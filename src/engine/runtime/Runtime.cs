@@ -23,6 +23,9 @@ public sealed partial class Runtime : IDisposable
     /// <summary>Where the host posts what the player does.</summary>
     public InputState Input { get; }
 
+    /// <summary>Where the host takes the samples to play.</summary>
+    public AudioMixer Audio { get; } = new();
+
     /// <summary>In pixels. The host keeps it up to date.</summary>
     public Vector2 WindowSize { get; set; }
 
@@ -36,6 +39,7 @@ public sealed partial class Runtime : IDisposable
     internal SceneGraph Graph { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
 
     /// <summary>Runs the game's start-up and loads its first scene.</summary>
     public void Start(string scene)
