@@ -16,6 +16,8 @@ public static class ForecourtGame
         StartUp = () =>
         {
             Mixing.SetUp(AudioMixer.Current);
+            AdsManager.Init(LocalAdService.Launch());
+            PlayerData.LoadData();
         },
     };
 }

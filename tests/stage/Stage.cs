@@ -85,6 +85,7 @@ public class Stage : IDisposable
             WindowSize = Options.WindowSize,
             Settings = Options.Settings,
             OpenLink = OpenedLinks.Add,
+            Files = Options.Files,
         });
         try
         {

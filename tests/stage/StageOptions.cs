@@ -8,6 +8,9 @@ public sealed record StageOptions
     public Vector2 WindowSize { get; init; } = new(1280, 720);
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>What the save files go through; see <see cref="FaultyFileSystem"/>.</summary>
+    public IFileSystem Files { get; init; } = new DiskFileSystem();
+
     /// <summary>Texts of errors that are allowed from the launch on.</summary>
     public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
 

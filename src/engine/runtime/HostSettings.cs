@@ -11,4 +11,5 @@ public sealed record HostSettings
     public Vector2 WindowSize { get; init; } = new(1280, 720);
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
     public Action<Uri>? OpenLink { get; init; }
+    public IFileSystem Files { get; init; } = new DiskFileSystem();
 }

@@ -1,0 +1,21 @@
+namespace Forecourt.Game;
+
+/// <summary>Starts the town, and saves everything whenever the player may be about to leave it.</summary>
+public sealed class Bootstrapper : Component
+{
+    protected override void OnStart() => Time.Scale = 1;
+
+    protected override void OnDisable()
+    {
+        Time.Scale = 1;
+        PlayerData.SaveData();
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+            PlayerData.SaveData();
+    }
+
+    protected override void OnAppFocus(bool focused) => PlayerData.SaveData();
+}

@@ -1,0 +1,93 @@
+namespace Forecourt.Game;
+
+/// <summary>
+/// One of the game's save files, with the care that each of them gets: no failure reaches the caller, a damaged file is
+/// set aside rather than deleted, and one that could not be opened is never replaced.
+/// </summary>
+internal sealed class GameFile(string name, Func<SaveSettings> settings)
+{
+    private const string FailureMessage = "The game could not be saved";
+    private const float SecondsBetweenMessages = 2;
+
+    private static readonly PerRun<float> NextMessageTime = new(() => 0);
+
+    /// <summary>The game went on from defaults without having seen the file, so what it holds must not be written over.</summary>
+    private readonly PerRun<bool> isOffLimits = new(() => false);
+
+    public bool Exists => Store.FileExists(name);
+
+    private static SaveStore Store => SaveStore.Current;
+
+    /// <exception cref="SaveException">The file cannot be read.</exception>
+    public T? Load<T>(string key, T? fallback) => Store.Load(key, fallback, name, settings());
+
+    /// <summary>Runs a reading that the game must get past, and gives the fallback when the file is of no use.</summary>
+    public T Reading<T>(Func<T> read, T fallback)
+    {
+        try
+        {
+            return Recovering(read);
+        }
+        catch (SaveException exception)
+        {
+            isOffLimits.Value = true;
+            Log.Error($"{name} could not be opened, and is left as it is: {exception.Message}");
+            return fallback;
+        }
+    }
+
+    /// <summary>False when the value could not be written, which the log and the player have then been told.</summary>
+    public bool Save<T>(string key, T value) => Save(key, () => value);
+
+    /// <summary>As the other, for a value that is made from what the file holds.</summary>
+    public bool Save<T>(string key, Func<T> makeValue)
+    {
+        if (isOffLimits.Value)
+            return ReportFailure("It could not be opened earlier.");
+        try
+        {
+            return Recovering(() =>
+            {
+                Store.Save(key, makeValue(), name, settings());
+                return true;
+            });
+        }
+        catch (SaveException exception)
+        {
+            return ReportFailure(exception.Message);
+        }
+    }
+
+    /// <summary>Runs the work again once a damaged file is out of its way.</summary>
+    private T Recovering<T>(Func<T> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (SaveFormatException exception)
+        {
+            Log.Error($"{name} is damaged and was kept as {Store.SetAside(name)}: {exception.Message}");
+            if (!Store.RestoreBackup(name))
+            {
+                Log.Info("Backup could not be restored as no backup exists.");
+                return work();
+            }
+
+            Log.Info("Backup restored.");
+            return Recovering(work);
+        }
+    }
+
+    private bool ReportFailure(string reason)
+    {
+        Log.Error($"{name} could not be saved: {reason}");
+        if (Time.RealNow >= NextMessageTime.Value)
+        {
+            NextMessageTime.Value = Time.RealNow + SecondsBetweenMessages;
+            UIManager.SetInfoText(FailureMessage);
+        }
+
+        return false;
+    }
+}
