@@ -37,6 +37,9 @@ public sealed partial class InputState
 
     internal bool IsDown(Key key) => IsHeard(key) && (held.Contains(key) || CurrentEdges.Pressed.Contains(key));
 
+    /// <summary>Whether it is down, also while a field or a block keeps that from the game.</summary>
+    internal bool IsHeld(Key key) => held.Contains(key);
+
     internal bool WasPressed(Key key) => IsHeard(key) && CurrentEdges.Pressed.Contains(key);
 
     internal bool WasReleased(Key key) => CurrentEdges.Released.Contains(key);
@@ -57,6 +60,13 @@ public sealed partial class InputState
             Apply(mouseIsFinger ? AsFinger(happened) : happened);
         posted.Clear();
         EaseAxes(realDelta);
+    }
+
+    /// <summary>Keeps a press that a widget has answered from being answered again by game code.</summary>
+    internal void Consume(Key key)
+    {
+        frameEdges.Pressed.Remove(key);
+        stepEdges.Pressed.Remove(key);
     }
 
     internal void EndPhysicsStep() => stepEdges.Clear();

@@ -9,6 +9,7 @@ public sealed partial class Runtime
     {
         Clock.Advance(realDelta);
         Input.BeginFrame(realDelta);
+        Widgets.HandleInput(Input);
 
         Scheduler.RunStarts();
         while (Clock.TakeStep())

@@ -60,6 +60,8 @@ public abstract partial class Component : IDestroyable
 
     protected internal virtual void OnAppFocus(bool focused) { }
 
+    internal virtual void OnChildrenChanged() { }
+
     internal void AttachTo(SceneObject target)
     {
         if (owner is not null)

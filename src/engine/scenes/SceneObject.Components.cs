@@ -49,6 +49,8 @@ public sealed partial class SceneObject
 
     internal void Remove(Component component) => components.Remove(component);
 
+    private void AnnounceChildrenChanged() => components.ForEach(static component => component.OnChildrenChanged());
+
     private void Collect<T>(List<T> found, bool includeHidden) where T : class
     {
         foreach (var component in components)

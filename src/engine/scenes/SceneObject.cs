@@ -67,6 +67,7 @@ public sealed partial class SceneObject(string name) : IDestroyable, IEnumerable
         Detach();
         Parent = parent;
         parent?.children.Add(this);
+        parent?.AnnounceChildrenChanged();
         if (parent is null && wasInScene)
             Runtime.Current.Graph.AddRoot(this);
 
@@ -110,6 +111,7 @@ public sealed partial class SceneObject(string name) : IDestroyable, IEnumerable
     internal void Detach()
     {
         Parent?.children.Remove(this);
+        Parent?.AnnounceChildrenChanged();
         Parent = null;
         if (IsSceneRoot)
             Runtime.Current.Graph.RemoveRoot(this);

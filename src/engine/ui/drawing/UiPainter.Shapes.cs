@@ -1,0 +1,93 @@
+namespace Forecourt.Engine;
+
+internal sealed partial class UiPainter
+{
+    /// <summary>Pens stand on so many places within a pixel, which keeps small text evenly spaced.</summary>
+    private const float PenSteps = 3;
+
+    private const float LargestSprite = 1000;
+    private const int SectorsPerTurn = 8;
+
+    public void Glyph(in SetGlyph glyph, Vector2 topLeft, float scale, Color color, float blur = 0)
+    {
+        if (glyph.IsBlank || color.A <= 0)
+            return;
+        var exact = topLeft + glyph.Pen * scale;
+        var pen = Snap(exact);
+        var shift = MathF.Round((exact.X * density - pen.X) * PenSteps) / PenSteps;
+
+        // A size at which capitals are a whole number of pixels high gives them a sharp top as well as a sharp foot.
+        var size = MathF.Max(MathF.Round(glyph.Style.Size * scale * density * FontFace.CapHeight * 2), 1) / 2 / FontFace.CapHeight;
+        var (area, uv) = atlas.Glyph(new(glyph.Id, glyph.Style.Weight, glyph.Style.IsItalic, size, blur > 0 ? 0 : shift + 0f, blur * density));
+        area = Rect.Between(pen + area.Min, pen + area.Max);
+        Quad(atlas.Texture, area, uv, new(color), area);
+    }
+
+    /// <summary>Draws the corners at their own size and stretches what lies between them.</summary>
+    public void Box(Rect area, BoxShape shape, in Shading shading)
+    {
+        var (min, max) = (Snap(area.Min), Snap(area.Max));
+        if (shading.IsClear || area.Width <= 0 || area.Height <= 0)
+            return;
+        max = Vector2.Max(max, min + Vector2.One);
+        var softness = MathF.Round(shape.Softness * density);
+        var radius = MathF.Floor(MathF.Min(shape.Radius * density, MathF.Min(max.X - min.X, max.Y - min.Y) / 2) + 0.01f);
+        var (picture, uv) = atlas.Box(new(radius, InPixels(shape.Outline), softness));
+
+        var whole = Rect.Between(min - new Vector2(softness), max + new Vector2(softness));
+        var corner = Vector2.Min(new(picture.Width / 2 - 1), whole.Size / 2);
+        var uvCorner = uv.Size * corner / picture.Size;
+        ReadOnlySpan<Vector2> edges = [whole.Min, whole.Min + corner, whole.Max - corner, whole.Max];
+        ReadOnlySpan<Vector2> uvStarts = [uv.Min, uv.Center, uv.Max - uvCorner];
+        for (var slice = 0; slice < 9; slice++)
+        {
+            var (x, y) = (slice % 3, slice / 3);
+            if (slice == 4 && shape.Outline > 0)
+                continue;
+            var part = Rect.Between(new(edges[x].X, edges[y].Y), new(edges[x + 1].X, edges[y + 1].Y));
+            Quad(atlas.Texture, part, new(uvStarts[x].X, uvStarts[y].Y, x == 1 ? 0 : uvCorner.X, y == 1 ? 0 : uvCorner.Y), shading, whole);
+        }
+    }
+
+    /// <param name="shown">The share of its width and height that shows, from the bottom left.</param>
+    /// <param name="sweep">The share of a turn that shows, clockwise from the top.</param>
+    public void Sprite(Sprite sprite, Rect area, in Shading shading, Vector2 shown, float sweep)
+    {
+        var (min, size) = (Snap(area.Min), Vector2.Round(area.Size * density));
+        if (shading.IsClear || !(size.X >= 1 && size.Y >= 1))
+            return;
+        var uv = sprite.Texture is null ? atlas.Sprite(sprite, Vector2.Min(size, new(LargestSprite))).Uv : Rect.Unit;
+        var (texture, whole) = (sprite.Texture ?? atlas.Texture, Rect.Between(min, min + size));
+        if (sweep < 1)
+            Sector(texture, whole, uv, shading, sweep);
+        else
+            Quad(texture, Rect.Between(min, min + size * shown), Rect.Between(uv.Min, uv.Min + uv.Size * shown), shading, whole);
+    }
+
+    public void Disc(Rect area, float outline, in Shading shading, float sweep)
+    {
+        var radius = MathF.Floor(MathF.Min(area.Width, area.Height) * density / 2);
+        var (centre, reach) = (Snap(area.Center), new Vector2(radius + 1));
+        Sector(atlas.Texture, Rect.Between(centre - reach, centre + reach), atlas.Box(new(radius, InPixels(outline), 0)).Uv, shading, sweep);
+    }
+
+    private float InPixels(float lineWidth) => lineWidth > 0 ? MathF.Max(MathF.Round(lineWidth * density), 1) : 0;
+
+    private void Sector(Texture texture, Rect area, Rect uv, in Shading shading, float sweep)
+    {
+        Span<OverlayVertex> corners = stackalloc OverlayVertex[4];
+        for (var i = 0f; i < sweep * SectorsPerTurn; i++)
+        {
+            ReadOnlySpan<Vector2> shares = [new(0.5f), OnEdge(i / SectorsPerTurn), OnEdge(MathF.Min((i + 1) / SectorsPerTurn, sweep)), new(0.5f)];
+            for (var j = 0; j < 4; j++)
+                corners[j] = Vertex(area.Min + area.Size * shares[j], uv.Min + uv.Size * shares[j], shading.At(shares[j]));
+            overlay.Add(texture, clip, corners);
+        }
+
+        static Vector2 OnEdge(float turn)
+        {
+            var direction = new Vector2(Maths.Sin(turn * 360), Maths.Cos(turn * 360));
+            return (direction / MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Y)) + Vector2.One) / 2;
+        }
+    }
+}
