@@ -24,8 +24,24 @@ public sealed class Camera : Component
 
     public float Aspect => Screen.Size.X * Viewport.Width / (Screen.Size.Y * Viewport.Height);
 
+    /// <summary>In drawing order.</summary>
+    internal static List<Camera> All => Running.Value;
+
+    /// <summary>Depth falls from 1 at the near plane to 0 at the far one, where floating point is finest.</summary>
+    internal Matrix4x4 WorldToClip =>
+        Matrix4x4.CreateTranslation(-Object.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Object.Rotation))
+        * new Matrix4x4
+        {
+            M11 = 1 / Spread.X,
+            M22 = 1 / Spread.Y,
+            M33 = Near / (Near - Far),
+            M34 = 1,
+            M43 = Near * Far / (Far - Near),
+        };
+
     /// <summary>Half the view's width and height at a distance of one metre.</summary>
-    private Vector2 Spread => new Vector2(Aspect, 1) * MathF.Tan(FieldOfView / 2 * Maths.DegToRad);
+    internal Vector2 Spread => new Vector2(Aspect, 1) * MathF.Tan(FieldOfView / 2 * Maths.DegToRad);
 
     /// <summary>Window pixels in x and y; z is the distance ahead, negative (and x and y mirrored) behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)
@@ -41,7 +57,16 @@ public sealed class Camera : Component
         return new(Object.Position, Object.TransformDirection(new Vector3(centred * Spread, 1).Normalized));
     }
 
-    internal static bool AnySees(Bounds bounds, int layer) => Running.Value.Count > 0;
+    internal static bool AnySees(Bounds bounds, int layer)
+    {
+        foreach (var camera in All)
+        {
+            if (camera.Shows.Contains(layer) && new Frustum(camera.WorldToClip).Touches(bounds))
+                return true;
+        }
+
+        return false;
+    }
 
     protected internal override void OnEnable() =>
         Running.Value.Insert(Running.Value.FindLastIndex(camera => camera.Order <= Order) + 1, this);

@@ -46,6 +46,10 @@ public sealed class Material
     /// <summary>Wins over a surface in the same plane, as a road marking or a skid mark must.</summary>
     public bool LiesOnSurface { get; set; }
 
+    internal bool Shines => new Finish(Gloss, Metal).Shines;
+
+    internal bool IsBlended => Blend is Blend.Transparent or Blend.Additive;
+
     public Material Copy() => (Material)MemberwiseClone();
 }
 

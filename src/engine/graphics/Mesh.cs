@@ -8,6 +8,8 @@ namespace Forecourt.Engine;
 public sealed class Mesh
 {
     private Bounds? bounds;
+    private Bounds?[]? boneBounds;
+    private bool? hasShine;
 
     public Vector3[] Positions { get; set; } = [];
     public Vector3[] Normals { get; set; } = [];
@@ -25,11 +27,19 @@ public sealed class Mesh
     /// <summary>Optional: the entry of <see cref="MeshRenderer.Bones"/> in whose local space each vertex is given.</summary>
     public byte[] BoneIndices { get; set; } = [];
 
+    /// <summary>Draws only the first so many triangles: for a pool of particles that is rewritten in place.</summary>
+    public int TriangleLimit { get; set; } = int.MaxValue;
+
     public int Version { get; private set; }
-    public int TriangleCount => Indices.Length / 3;
+    public int TriangleCount => Math.Min(Indices.Length / 3, TriangleLimit);
     public Bounds Bounds => bounds ??= Bounds.Around(Positions);
 
-    public void MarkChanged() => (bounds, Version) = (null, Version + 1);
+    internal bool HasShine => hasShine ??= Array.Exists(Finishes, static finish => finish.Shines);
+
+    /// <summary>Around the vertices of each bone, in that bone's space; null for a bone that carries none.</summary>
+    internal Bounds?[] BoneBounds => boneBounds ??= MeasureBones();
+
+    public void MarkChanged() => (bounds, boneBounds, hasShine, Version) = (null, null, null, Version + 1);
 
     /// <summary>A copy that can be deformed without touching this one. Only positions and normals are its own.</summary>
     public Mesh Copy()
@@ -58,8 +68,22 @@ public sealed class Mesh
             normal = normal.LengthSquared() > 1e-30f ? Vector3.Normalize(normal) : Vector3.Up;
         MarkChanged();
     }
+
+    private Bounds?[] MeasureBones()
+    {
+        var boxes = new Bounds?[BoneIndices.Max() + 1];
+        for (var i = 0; i < BoneIndices.Length; i++)
+            boxes[BoneIndices[i]] = boxes[BoneIndices[i]]?.Enclosing(Positions[i]) ?? new(Positions[i], Vector3.Zero);
+        return boxes;
+    }
 }
 
 /// <summary>How a vertex takes light, each 0..1. Gloss and metal count where they exceed the material's.</summary>
 /// <param name="NightGlow">How brightly it shines in its own colour once <see cref="Atmosphere.NightGlow"/> is up.</param>
-public readonly record struct Finish(float Gloss = 0, float Metal = 0, float NightGlow = 0);
+public readonly record struct Finish(float Gloss = 0, float Metal = 0, float NightGlow = 0)
+{
+    private const float FaintestShine = 0.2f;
+
+    /// <summary>Whether its reflections would be seen, and so are worth their cost.</summary>
+    internal bool Shines => Gloss > FaintestShine || Metal > FaintestShine;
+}

@@ -3,13 +3,18 @@ namespace Forecourt.Engine;
 /// <summary>Shows a mesh at its object's pose.</summary>
 public class MeshRenderer(Mesh mesh, Material? material = null) : Component
 {
+    public const int MaxBones = 24;
+
+    private static readonly PerRun<HashSet<MeshRenderer>> Running = new(() => []);
+
     public Mesh Mesh { get; set; } = mesh;
     public Material Material { get; set; } = material ?? Material.Plain;
     public bool CastsShadows { get; set; } = true;
 
     /// <summary>
     /// A promise that it never moves and keeps its mesh and material, so that it can be merged with its neighbours and
-    /// its shadow drawn once. The material's values may still change, and hiding it is allowed but costly.
+    /// its shadow drawn once. The material's values may still change. Hiding it redraws that shadow; breaking the promise
+    /// also merges its neighbours again.
     /// </summary>
     public bool IsStatic { get; set; }
 
@@ -28,8 +33,40 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : Component
     public SceneObject[] Bones { get; set; } = [];
 
     /// <summary>In world space.</summary>
-    public Bounds Bounds => Mesh.Bounds.Transformed(Object.WorldMatrix);
+    public Bounds Bounds => IsSkinned ? BoundsOfBones() : Mesh.Bounds.Transformed(Object.WorldMatrix);
 
     /// <summary>Whether any camera has it in view. Works without a window.</summary>
     public bool IsVisible => IsRunning && Camera.AnySees(Bounds, Object.Layer);
+
+    internal static HashSet<MeshRenderer> All => Running.Value;
+
+    internal bool IsSkinned => Bones.Length > 0 && Mesh.BoneIndices.Length > 0;
+
+    internal bool IsScenery => IsStatic && !IsSkinned;
+
+    internal bool ThrowsShadow => CastsShadows && !Material.IsBlended && !Material.LiesOnSurface;
+
+    /// <summary>Its place in the merged scenery, once it has been given one.</summary>
+    internal SceneryPiece? Piece { get; set; }
+
+    internal bool ShowsAt(float distance) => distance >= MinDistance && distance < MaxDistance;
+
+    internal bool IsFarAt(float distance) => FarMesh is not null && distance >= FarDistance;
+
+    protected internal override void OnEnable() => All.Add(this);
+
+    protected internal override void OnDisable() => All.Remove(this);
+
+    private Bounds BoundsOfBones()
+    {
+        Bounds? whole = null;
+        var boxes = Mesh.BoneBounds;
+        for (var bone = 0; bone < boxes.Length; bone++)
+        {
+            if (boxes[bone]?.Transformed(Bones[bone].WorldMatrix) is { } box)
+                whole = whole?.Enclosing(box) ?? box;
+        }
+
+        return whole.GetValueOrDefault();
+    }
 }

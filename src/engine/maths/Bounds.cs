@@ -25,6 +25,9 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
+    /// <summary>0 for a point inside.</summary>
+    public float DistanceTo(Vector3 point) => Vector3.Distance(ClosestPoint(point), point);
+
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
     public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);

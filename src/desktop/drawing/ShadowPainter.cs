@@ -1,0 +1,79 @@
+using System.Drawing;
+using Silk.NET.OpenGL;
+
+namespace Forecourt.Desktop;
+
+/// <summary>Keeps the sun's two maps, side by side in one texture, up to date with a plan's <see cref="SunShadows"/>.</summary>
+internal sealed class ShadowPainter(Gpu gpu, MeshPainter meshes, ViewUniforms uniforms)
+{
+    private readonly GL gl = gpu.Gl;
+    private readonly RenderTarget draft = new(gpu.Gl, hasColor: false, hasDepth: true);
+    private readonly RenderTarget scenery = new(gpu.Gl, hasColor: false, hasDepth: true);
+    private readonly RenderTarget shown = new(gpu.Gl, hasColor: false, hasDepth: true);
+
+    /// <summary>Where each map, as shown, differs from the scenery's shadow alone.</summary>
+    private readonly Rectangle[] stale = new Rectangle[2];
+
+    public void Draw(FramePlan frame)
+    {
+        var size = frame.Quality.ShadowMapSize;
+        draft.Bind(new(size, size));
+        scenery.Bind(new(2 * size, size));
+        shown.Bind(new(2 * size, size));
+
+        gpu.KeepDepthExact(false);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.DepthFunc(DepthFunction.Less);
+        gl.ClearDepth(1);
+
+        // Copies wait for all drawing before them, so they come first.
+        ReadOnlySpan<ShadowMap> maps = [frame.Shadows.Near, frame.Shadows.Far];
+        for (var i = 0; i < maps.Length; i++)
+            RestoreScenery(maps[i], draft.Area with { X = i * size }, ref stale[i]);
+        for (var i = 0; i < maps.Length; i++)
+            stale[i] = DrawMovers(maps[i], draft.Area with { X = i * size });
+        gl.BindTexture(Sampler.ShadowMaps, shown.Texture);
+    }
+
+    private void RestoreScenery(ShadowMap map, Rectangle slot, ref Rectangle staleArea)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, draft.Handle);
+        if (map.BeginsDraft)
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        DrawInto(draft.Area, map.Draft, map.DraftFrame);
+        if (map.EndsDraft)
+        {
+            gl.Blit(draft.Handle, draft.Area, scenery.Handle, slot, ClearBufferMask.DepthBufferBit);
+            staleArea = slot;
+        }
+
+        if (!staleArea.IsEmpty)
+            gl.Blit(scenery.Handle, staleArea, shown.Handle, staleArea, ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <returns>The pixels that were drawn on.</returns>
+    private Rectangle DrawMovers(ShadowMap map, Rectangle slot)
+    {
+        if (map.Movers.Items.IsEmpty)
+            return Rectangle.Empty;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, shown.Handle);
+        DrawInto(slot, map.Movers, map.Frame);
+
+        // The margin allows for a coarse mesh that is a little larger than the one that was measured.
+        const int margin = 16;
+        var area = map.MoversArea.ToPixels(new(slot.Width / 2f));
+        area.Offset(slot.X + slot.Width / 2, slot.Height / 2);
+        return Rectangle.Intersect(Rectangle.Inflate(area, margin, margin), slot);
+    }
+
+    private void DrawInto(Rectangle area, DrawList casters, in ShadowFrame frame)
+    {
+        if (casters.Items.IsEmpty)
+            return;
+        gl.Viewport(area);
+        uniforms.Set(frame.WorldToMap);
+        meshes.DrawDepth(casters);
+    }
+}

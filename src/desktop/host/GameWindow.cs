@@ -1,0 +1,89 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Forecourt.Desktop;
+
+/// <summary>The native window and the GL context that draws into it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Forecourt";
+    private const int StartWidth = 1280;
+    private const int StartHeight = 720;
+    private const int LeastWidth = 640;
+    private const int LeastHeight = 360;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    /// <exception cref="NoWindowException"/>
+    public GameWindow()
+    {
+        // The host answers signals itself. Without a display SDL would fall back on a driver that shows nothing.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoWindowException($"no display is available ({SDL_GetError()})");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(Title, StartWidth, StartHeight, flags);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new NoWindowException($"OpenGL 3.3 is not available ({SDL_GetError()})");
+
+        SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
+        Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+    }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>In pixels, which on a dense display are finer than the units of the desktop.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return Vector2.Max(new(width, height), Vector2.One);
+        }
+    }
+
+    /// <summary>Pixels to one unit of the desktop.</summary>
+    internal float PixelDensity => SDL_GetWindowPixelDensity(window);
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    /// <summary>Lets the calling thread draw, or frees the window for another to do so.</summary>
+    public void SetDrawingThread(bool isThisOne) => SDL_GL_MakeCurrent(window, isThisOne ? context : null);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    internal void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(window, (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+
+    internal void CaptureCursor(bool captured)
+    {
+        if (SDL_GetWindowRelativeMouseMode(window) != captured)
+            SDL_SetWindowRelativeMouseMode(window, captured);
+    }
+
+    internal void AcceptText(bool accepted)
+    {
+        if (SDL_TextInputActive(window) != accepted)
+            _ = accepted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
+}
+
+/// <summary>This machine cannot show the game.</summary>
+public sealed class NoWindowException(string reason) : Exception(reason);

@@ -1,0 +1,88 @@
+namespace Forecourt.Engine;
+
+/// <summary>What one camera sees in a frame, culled and sorted.</summary>
+public sealed class CameraView
+{
+    /// <summary>Something smaller than this share of the picture's height is left out.</summary>
+    private const float SmallestShare = 0.003f;
+
+    private readonly LampChoice lamps = new();
+    private LayerMask shows;
+    private float smallestPerMetre;
+
+    public Vector3 Eye { get; private set; }
+    public Quaternion Rotation { get; private set; }
+
+    /// <inheritdoc cref="Camera.Spread"/>
+    public Vector2 Spread { get; private set; }
+
+    /// <inheritdoc cref="Camera.WorldToClip"/>
+    public Matrix4x4 WorldToClip { get; private set; }
+
+    public Rect Viewport { get; private set; }
+    public bool IsOverlay { get; private set; }
+    public DrawList Opaque { get; } = new();
+    public DrawList Blended { get; } = new();
+    public ReadOnlySpan<ChosenLamp> Lamps => lamps.Lamps;
+
+    internal Frustum Frustum { get; private set; }
+
+    internal void Compose(Camera camera, Drawables drawables, QualityLevel quality)
+    {
+        (Eye, Rotation, Spread) = (camera.Object.Position, camera.Object.Rotation, camera.Spread);
+        (WorldToClip, Viewport, IsOverlay, shows) = (camera.WorldToClip, camera.Viewport, camera.IsOverlay, camera.Shows);
+        Frustum = new(WorldToClip);
+        smallestPerMetre = SmallestShare * 2 * Spread.Y;
+        lamps.Choose(Eye, Frustum, quality.Lamps);
+
+        Opaque.Clear();
+        Blended.Clear();
+        foreach (var batch in drawables.Scenery)
+        {
+            if (!Frustum.Touches(batch.Bounds))
+                continue;
+            AddScenery(batch, batch.Matt, batch.Material.Shines);
+            AddScenery(batch, batch.Shining, shines: true);
+        }
+
+        foreach (var (renderer, bounds) in drawables.Movers)
+            AddMover(renderer, bounds);
+        Opaque.SortForOpaque();
+        Blended.SortForBlending();
+    }
+
+    private void AddScenery(SceneryBatch batch, ScenerySlice[] slices, bool shines)
+    {
+        var list = batch.Material.IsBlended ? Blended : Opaque;
+        var frustum = Frustum;
+        var (nearest, isLamplit) = (float.PositiveInfinity, false);
+        foreach (ref readonly var slice in slices.AsSpan())
+        {
+            if (!frustum.Touches(slice.Bounds))
+                continue;
+            var renderer = slice.Piece.Renderer;
+            var distance = slice.Piece.Bounds.DistanceTo(Eye);
+            if (renderer.IsFarAt(distance) != slice.IsFar || !Shows(renderer, slice.Bounds, distance))
+                continue;
+            list.Include(slice.Range);
+            nearest = MathF.Min(nearest, Vector3.Distance(slice.Bounds.Center, Eye));
+            isLamplit = isLamplit || lamps.Reaches(slice.Bounds);
+        }
+
+        list.Close(new(batch.Mesh, batch.Material) { Shines = shines, IsLamplit = isLamplit, Distance = nearest });
+    }
+
+    private void AddMover(MeshRenderer renderer, in Bounds bounds)
+    {
+        var distance = bounds.DistanceTo(Eye);
+        if (!Shows(renderer, bounds, distance) || !Frustum.Touches(bounds))
+            return;
+        var item = DrawItem.Of(renderer, renderer.IsFarAt(distance) ? renderer.FarMesh! : renderer.Mesh);
+        (renderer.Material.IsBlended ? Blended : Opaque)
+            .AddWhole(item with { IsLamplit = lamps.Reaches(bounds), Distance = Vector3.Distance(bounds.Center, Eye) });
+    }
+
+    private bool Shows(MeshRenderer renderer, in Bounds bounds, float distance) =>
+        renderer.IsRunning && renderer.ShowsAt(distance) && shows.Contains(renderer.Object.Layer)
+        && bounds.Size.Length() >= smallestPerMetre * distance;
+}

@@ -1,0 +1,80 @@
+namespace Forecourt.Engine;
+
+/// <summary>The sun's shadow around the main camera: a fine map close by and a coarse one for the distance.</summary>
+public sealed class SunShadows
+{
+    private const int DraftTrianglesPerFrame = 12_000;
+
+    /// <summary>A moving thing smaller than this share of its distance throws no shadow.</summary>
+    private const float SmallestCaster = 0.03f;
+
+    /// <summary>Metres that a moving thing's shadow may fall below it and still count as in view.</summary>
+    private const float LongestDrop = 3;
+
+    private (Drawables?, int Texels) drawnFor;
+    private Camera? lastCamera;
+    private ShadowMap? lastDrafted;
+
+    public ShadowMap Near { get; } = new(width: 48, slack: 4);
+    public ShadowMap Far { get; } = new(width: 260, slack: 24);
+
+    internal FrameCost Cost => Near.Draft.Cost + Near.Movers.Cost + Far.Draft.Cost + Far.Movers.Cost;
+
+    internal void Compose(FramePlan frame, Drawables drawables, bool atOnce)
+    {
+        Near.BeginFrame();
+        Far.BeginFrame();
+        if (Camera.Main is not { } camera)
+            return;
+
+        var sun = frame.Atmosphere.SunDirection.Normalized;
+        var texels = frame.Quality.ShadowMapSize;
+        var isNewScene = !lastCamera.Exists() || drawnFor != (drawables, texels);
+        (lastCamera, drawnFor) = (camera, (drawables, texels));
+        if (atOnce || isNewScene)
+        {
+            foreach (var map in (ReadOnlySpan<ShadowMap>)[Near, Far])
+            {
+                map.BeginDraft(camera, sun, drawables, texels);
+                map.ContinueDraft(triangles: null);
+            }
+        }
+        else if (NextToDraft(camera.Object.Position, sun, drawables) is { } map)
+        {
+            if (!map.IsDrafting)
+                map.BeginDraft(camera, sun, drawables, texels);
+            map.ContinueDraft(DraftTrianglesPerFrame);
+            lastDrafted = map;
+        }
+
+        AddMovers(frame, camera, drawables, sun);
+    }
+
+    /// <summary>One draft at a time; when both maps want one, they take turns.</summary>
+    private ShadowMap? NextToDraft(Vector3 eye, Vector3 sun, Drawables drawables)
+    {
+        if (lastDrafted is { IsDrafting: true })
+            return lastDrafted;
+        var (first, second) = lastDrafted == Near ? (Far, Near) : (Near, Far);
+        return first.IsOutdated(eye, sun, drawables) ? first : second.IsOutdated(eye, sun, drawables) ? second : null;
+    }
+
+    private void AddMovers(FramePlan frame, Camera camera, Drawables drawables, Vector3 sun)
+    {
+        var eye = camera.Object.Position;
+        foreach (var (renderer, bounds) in drawables.Movers)
+        {
+            var distance = bounds.DistanceTo(eye);
+            if (!renderer.ThrowsShadow || !renderer.ShowsAt(distance) || !camera.Shows.Contains(renderer.Object.Layer)
+                || distance > frame.Quality.ShadowDistance || bounds.Size.Length() < SmallestCaster * distance)
+                continue;
+
+            var fall = sun * ((bounds.Size.Y + LongestDrop) / MathF.Max(-sun.Y, 0.2f));
+            if (!frame.AnyViewTouches(bounds.Enclosing(bounds with { Center = bounds.Center + fall })))
+                continue;
+            Near.AddMover(renderer, bounds);
+            if (!Near.Frame.Holds(bounds))
+                Far.AddMover(renderer, bounds);
+        }
+    }
+}

@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Forecourt.Testing;
+
+public sealed partial class Play
+{
+    private readonly FramePlan plan = new();
+
+    /// <summary>Writes what the player sees now to <c>artifacts/screens/NAME.png</c>. Does nothing without a display.</summary>
+    public Play Screenshot(string name)
+    {
+        if (Photograph() is not { } picture)
+            return this;
+        var path = Path.Combine(Repository.Root, "artifacts", "screens", $"{name}.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var image = SKImage.FromPixelCopy(new(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), picture.Pixels);
+        using var png = image.Encode();
+        File.WriteAllBytes(path, png.AsSpan());
+        return this;
+    }
+
+    /// <summary>What the player sees now; null without a display.</summary>
+    public Texture? Photograph() => SharedWindow.Use(window => window.Renderer.Photograph());
+
+    /// <summary>Draws the present frame in a real window, as the program would; null without a display.</summary>
+    public FrameCost? Draw() => SharedWindow.Use<FrameCost?>(window =>
+    {
+        var cost = window.Renderer.Draw();
+        window.Present();
+        return cost;
+    });
+
+    /// <summary>What drawing the present frame would cost once the scenery's shadow stands. Needs no display.</summary>
+    public FrameCost Cost()
+    {
+        plan.Compose(isStill: true);
+        plan.Compose();
+        return plan.Cost;
+    }
+}
