@@ -1,0 +1,69 @@
+namespace Forecourt.Content;
+
+/// <summary>One person: a tree of joints, a single mesh that they carry, and the animator that poses them.</summary>
+public sealed class Figure
+{
+    private const float FarDistance = 11;
+    private const float MaxDistance = 90;
+
+    private static readonly Dictionary<Look, (Mesh Near, Mesh Far)> Meshes = [];
+
+    private readonly SceneObject[] joints = new SceneObject[Skeleton.Parts.Count];
+
+    /// <param name="motions">By default those of <see cref="Motions.Everyday"/>.</param>
+    public Figure(Look look, IReadOnlyList<Motion>? motions = null)
+    {
+        Root = new SceneObject("Figure").Scaled(look.Scale);
+        foreach (var part in Skeleton.Parts)
+        {
+            joints[(int)part] = new SceneObject(part.ToString()).At(Skeleton.Offset(part));
+            (Skeleton.ParentOf(part) is { } parent ? this[parent] : Root).Add(this[part]);
+        }
+
+        if (!Meshes.TryGetValue(look, out var meshes))
+            Meshes[look] = meshes = (new FigureMesh(look, fine: true).Build(), new FigureMesh(look, fine: false).Build());
+        Renderer = Root.Attach(new MeshRenderer(meshes.Near)
+        {
+            FarMesh = meshes.Far, FarDistance = FarDistance, MaxDistance = MaxDistance, Bones = joints,
+        });
+        Animator = Root.Attach(new Animator(joints, motions ?? Motions.Everyday)
+        {
+            Transitions = motions is null ? Motions.EverydayRules : [], PoseOnlyWhileVisible = Renderer,
+        });
+        Root.Attach(new Pace(Animator));
+    }
+
+    public SceneObject Root { get; }
+    public MeshRenderer Renderer { get; }
+    public Animator Animator { get; }
+
+    public SceneObject this[BodyPart part] => joints[(int)part];
+
+    /// <summary>Someone who stands or sits where he is put, out of step with his neighbours.</summary>
+    public static SceneObject Posed(Look look, string state, float phase = 0)
+    {
+        var figure = new Figure(look);
+        figure.Animator.CrossFade(state, seconds: 0, phase);
+        return figure.Root;
+    }
+
+    /// <summary>Matches the walk's speed to the ground covered, so that the feet do not slide.</summary>
+    private sealed class Pace(Animator animator) : Component
+    {
+        private const float MaxSpeedUp = 2.5f;
+
+        private Vector3 last;
+
+        protected override void OnFrame()
+        {
+            var position = Object.Position;
+            if (Time.Delta > 0)
+            {
+                var speed = (position - last).Flat.Length() / Time.Delta;
+                animator.Speed = animator.State == Motions.Walk ? MathF.Min(speed / Motions.WalkSpeed, MaxSpeedUp) : 1;
+            }
+
+            last = position;
+        }
+    }
+}

@@ -1,0 +1,63 @@
+namespace Forecourt.Engine.Tests;
+
+public class AudioTests
+{
+    private static readonly AudioClip Tone =
+        new("Tone", [.. Enumerable.Range(0, 4410).Select(i => 0.8f * MathF.Sin(i * MathF.Tau * 100 / AudioMixer.SampleRate))]);
+
+    [Fact]
+    public void A_loop_changes_pitch_pauses_and_stops_without_a_click()
+    {
+        using var stage = Stage.Of(Speaker(out var source));
+        Assert.InRange(Crossings(Recording.Of(stage, 1)), 99, 101);
+
+        source.Pitch = 2;
+        Assert.InRange(Crossings(Recording.Of(stage, 1)), 197, 201);
+
+        var interrupted = Recording.Of(stage, 1, at => (Time.Scale, source.Object.Active) = (at is > 0.2f and < 0.5f ? 0 : 1, at < 0.8f));
+        Assert.InRange(interrupted.LargestJump, 0, 0.03f);
+        Assert.All(interrupted.Left[14000..22000].Concat(interrupted.Left[^2000..]), sample => Assert.Equal(0, sample, 0.001f));
+        Assert.InRange(interrupted.Left[26000..30000].Max(), 0.7f, 0.9f);
+
+        static int Crossings(Recording sound) => sound.Left.Zip(sound.Left.Skip(1)).Count(pair => pair is ( < 0, >= 0));
+    }
+
+    [Fact]
+    public void A_placed_sound_comes_from_its_side_and_fades_with_distance()
+    {
+        using var stage = Stage.Of(new SceneObject("Ears").With(new AudioListener()), Speaker(out var source).At(4, 0, 0));
+        source.SpatialBlend = 1;
+
+        var near = Recording.Of(stage, 0.3f);
+        Assert.True(near.Right.Max() > 2 * near.Left.Max());
+
+        source.Object.Position = new(0, 0, source.MaxDistance);
+        Assert.Empty(AudioMixer.Current.Audible);
+    }
+
+    [Fact]
+    public void Many_loud_sounds_do_not_clip_and_an_exposed_parameter_turns_them_down()
+    {
+        using var stage = Stage.Of([.. Enumerable.Range(0, 10).Select(i => Speaker(out _))]);
+        Assert.InRange(Recording.Of(stage, 0.5f).Peak, 0.9f, 0.96f);
+
+        AudioMixer.Current.Expose("Volume", value => AudioMixer.Current.Master.Gain = value);
+        AudioMixer.Current.Set("Volume", 0);
+        Assert.Equal(0, Recording.Of(stage, 0.5f).Left[^500..].Max());
+    }
+
+    [Fact]
+    public void Without_a_device_a_clip_still_ends_on_time()
+    {
+        using var stage = Stage.Of(Speaker(out var source));
+        source.Loop = false;
+
+        stage.Frames(5);
+        Assert.True(source.IsPlaying);
+        stage.Frames(2);
+        Assert.False(source.IsPlaying);
+    }
+
+    private static SceneObject Speaker(out AudioSource source) =>
+        new SceneObject("Speaker").With(new AudioSource { Clip = Tone, Loop = true, PlayOnEnable = true }, out source);
+}
