@@ -14,6 +14,7 @@ public sealed partial class Runtime
         Scheduler.RunStarts();
         while (Clock.TakeStep())
             StepPhysics();
+        Simulation.ShowPoses(Clock.StepBlend);
 
         Scheduler.Run(Phase.Frame);
         Routines.Resume(WaitKind.Frame);
@@ -31,8 +32,10 @@ public sealed partial class Runtime
 
     private void StepPhysics()
     {
+        Simulation.ShowTruePoses();
         Clock.InPhysicsStep = true;
         Scheduler.Run(Phase.PhysicsStep);
+        Simulation.Step();
         Routines.Resume(WaitKind.PhysicsStep);
         Input.EndPhysicsStep();
         Clock.InPhysicsStep = false;

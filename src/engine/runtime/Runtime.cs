@@ -39,6 +39,7 @@ public sealed partial class Runtime : IDisposable
     internal SceneGraph Graph { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal Simulation Simulation { get; } = new();
     internal TweenRunner Tweens { get; } = new();
 
     /// <summary>Runs the game's start-up and loads its first scene.</summary>
@@ -66,6 +67,7 @@ public sealed partial class Runtime : IDisposable
             return;
         SetPaused(true);
         Graph.Unload(everything: true);
+        Simulation.Dispose();
         current = null;
     }
 
@@ -73,6 +75,7 @@ public sealed partial class Runtime : IDisposable
     public void Abort()
     {
         Graph.Abandon();
+        Simulation.Dispose();
         current = null;
     }
 }

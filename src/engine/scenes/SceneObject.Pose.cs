@@ -10,6 +10,9 @@ public sealed partial class SceneObject
     private bool worldIsStale = true;
     private int poseVersion;
 
+    /// <summary>Raised when the world pose goes out of date, and not again until it has been read.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -127,6 +130,7 @@ public sealed partial class SceneObject
         if (worldIsStale)
             return;
         worldIsStale = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.MarkMoved();
     }
