@@ -20,7 +20,7 @@ public static class Vectors
         /// <summary>The vector laid on the ground plane.</summary>
         public Vector3 Flat => vector with { Y = 0 };
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
+        public bool IsAllFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
 
         public Vector3 ClampLength(float max) => vector.LengthSquared() > max * max ? vector.Normalized * max : vector;
 

@@ -79,7 +79,7 @@ public sealed partial class Body
     }
 
     private static Vector3 Checked(Vector3 value) =>
-        value.IsFinite ? value : throw new ArgumentOutOfRangeException(nameof(value), "A body cannot take what is not a finite number.");
+        value.IsAllFinite ? value : throw new ArgumentOutOfRangeException(nameof(value), "A body cannot take what is not a finite number.");
 
     private void AddImpulses(Vector3 impulse, Vector3 angularImpulse)
     {

@@ -52,7 +52,7 @@ public sealed partial class Body
         var (moved, turned) = (actual.Position != objectPose.Position, actual.Rotation != objectPose.Rotation);
         if (!moved && !turned)
             return;
-        if (!actual.Position.IsFinite || !float.IsFinite(actual.Rotation.W))
+        if (!actual.Position.IsAllFinite || !float.IsFinite(actual.Rotation.W))
         {
             Log.Error($"{Object} was given a pose that is not a number.");
             Object.SetPose(objectPose.Position, objectPose.Rotation);

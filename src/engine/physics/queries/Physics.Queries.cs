@@ -59,5 +59,5 @@ public static partial class Physics
     }
 
     private static Ray? Aim(Vector3 origin, Vector3 direction) =>
-        origin.IsFinite && direction.Normalized is var unit && unit != Vector3.Zero ? new(origin, unit) : null;
+        origin.IsAllFinite && direction.Normalized is var unit && unit != Vector3.Zero ? new(origin, unit) : null;
 }
