@@ -1,0 +1,37 @@
+namespace Vexo;
+
+/// <summary>A part that breaks visibly.</summary>
+public class GlassDO : DamageableObject
+{
+    /// <summary>Shown in place of the glass once it is broken; without one the glass is gone.</summary>
+    public Material? BrokenGlassMaterial { get; init; }
+
+    protected MeshRenderer? Renderer => MeshFilter;
+    protected Material? DefaultGlassMaterial { get; private set; }
+
+    public override void InitDamageObject()
+    {
+        if (IsInited)
+            return;
+        base.InitDamageObject();
+        DefaultGlassMaterial = Renderer?.Material;
+    }
+
+    public override void RestoreObject()
+    {
+        base.RestoreObject();
+        ShowGlass(broken: false);
+    }
+
+    protected override void DoDeath() => ShowGlass(broken: true);
+
+    private void ShowGlass(bool broken)
+    {
+        if (Renderer is null)
+            return;
+        if (BrokenGlassMaterial is null)
+            Renderer.Enabled = !broken;
+        else
+            Renderer.Material = broken ? BrokenGlassMaterial : DefaultGlassMaterial ?? Renderer.Material;
+    }
+}

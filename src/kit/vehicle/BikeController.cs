@@ -1,0 +1,141 @@
+namespace Vexo;
+
+/// <summary>
+/// A car on two wheels, front wheel first. It stays up because its roll rate is commanded, until it crashes; after that it
+/// falls as it may and ignores its rider until it is reset.
+/// </summary>
+public sealed partial class BikeController : CarController
+{
+    /// <summary>The slide angle at which it takes the whole lean that its speed allows.</summary>
+    private const float SlideOfFullLean = 5;
+
+    private const float WalkingAcceleration = 5;
+
+    /// <summary>Too little to push, but enough to stop the wheel from holding the motorcycle still.</summary>
+    private const float UnstickingTorque = -0.001f;
+
+    private Vector3 PrevVelocity;
+
+    public required BikeConfig Bike { get; set; }
+
+    /// <summary>Where the centre of mass goes when the rider throws his weight forwards.</summary>
+    public required SceneObject FrontComPosition { get; init; }
+
+    public required SceneObject RearComPosition { get; init; }
+
+    public event Action? OnCrashAction;
+
+    public bool InCrash { get; private set; }
+    public Wheel FrontWheel => Wheels[0];
+    public Wheel RearWheel => Wheels[1];
+
+    /// <summary>Degrees from the ground's normal; positive to the left.</summary>
+    public float LeanAngle => Vector3.SignedAngle(GroundNormal.ProjectOnPlane(Object.Forward), Object.Up, Object.Forward);
+
+    public override void ResetVehicle()
+    {
+        base.ResetVehicle();
+        (InCrash, BlockControl, PrevVelocity) = (false, false, Vector3.Zero);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SetUpForks();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        base.OnPhysicsStep();
+        var (previous, velocity) = (PrevVelocity, Object.InverseTransformDirection(RB.Velocity));
+        PrevVelocity = velocity;
+        if (InCrash || FrontWheel.IsDead || RearWheel.IsDead || (IsAtRest && CurrentGear == Neutral))
+            return;
+        if (Vector3.DistanceSquared(previous, velocity) > Bike.MaxSqrGForceForCrash
+            || (velocity.Z < -Bike.MaxReverseSpeedForCrash && VehicleIsGrounded))
+        {
+            Crash();
+            return;
+        }
+
+        if (VehicleIsGrounded)
+            ShiftWeight(CarControl?.Pitch ?? 0);
+        if (CurrentGear == Reverse)
+            WalkBackwards(velocity);
+        Balance();
+    }
+
+    private void Crash()
+    {
+        InCrash = true;
+        OnCrashAction.SafeInvoke();
+        BlockControl = true;
+        RB.CenterOfMass = COM.LocalPosition;
+    }
+
+    /// <summary>The shift fades as the far wheel lifts, so that a wheelie finds its own balance.</summary>
+    private void ShiftWeight(float pitch)
+    {
+        var noseUp = (FrontWheel.Object.Position.Y - RearWheel.Object.Position.Y) / Bike.MaxHeightDiffWheelsForChangeCom;
+        var center = pitch > 0 ? Vector3.LerpClamped(FrontComPosition.LocalPosition, COM.LocalPosition, -noseUp)
+            : pitch < 0 ? Vector3.LerpClamped(RearComPosition.LocalPosition, COM.LocalPosition, noseUp)
+            : COM.LocalPosition;
+        if (center != RB.CenterOfMass)
+            RB.CenterOfMass = center;
+    }
+
+    private void WalkBackwards(Vector3 velocity)
+    {
+        RearWheel.SetMotorTorque(RearWheel.RPM == 0 ? UnstickingTorque : 0);
+        var goal = -(CarControl?.BrakeReverse ?? 0) * Bike.TargetReverseSpeed;
+        velocity.Z = Maths.MoveTowards(velocity.Z, goal, WalkingAcceleration * Time.Delta);
+        RB.Velocity = Object.TransformDirection(velocity);
+    }
+
+    private void Balance()
+    {
+        var lean = LeanAngle;
+        var turn = FrontWheel.IsGrounded ? (VelocityAngle / SlideOfFullLean).Clamp(-1, 1) : -HorizontalControl;
+        var error = Bike.SpeedRollAngle.Evaluate(CurrentSpeed) * turn - lean;
+
+        var pitchHelp = VehicleIsGrounded ? 0 : Bike.MaxPitchAngularInAir * (CarControl?.Pitch ?? 0);
+        var yawHelp = FrontWheel.IsGrounded ? 0 : Bike.MaxYawAngularInAir * (CarControl?.Horizontal ?? 0);
+        var spin = Object.InverseTransformDirection(RB.AngularVelocity);
+        spin.X += pitchHelp * Time.Delta;
+        spin.Z = MathF.CopySign(Bike.RollAngualrLimit.Evaluate(error.Abs()), error);
+        RB.AngularVelocity = Object.TransformDirection(spin) + Vector3.Up * (yawHelp * Time.Delta);
+
+        // A leaning tyre touches the road with its shoulder.
+        foreach (var wheel in Wheels)
+            wheel.Object.LocalPosition = wheel.Object.LocalPosition with { X = -Bike.WheelOffsetInMaxRoll * (lean / 90).Clamp(-1, 1) };
+    }
+
+    public sealed record BikeConfig
+    {
+        /// <summary>The full lean in degrees, by speed in m/s.</summary>
+        public required Curve SpeedRollAngle { get; init; }
+
+        /// <summary>The roll rate in rad/s, by the degrees of lean still to go.</summary>
+        public required Curve RollAngualrLimit { get; init; }
+
+        /// <summary>How far the wheels shift sideways at 90 degrees of lean.</summary>
+        public float WheelOffsetInMaxRoll { get; init; } = 0.1f;
+
+        /// <summary>The height of one wheel above the other at which the rider's weight is back in the middle.</summary>
+        public float MaxHeightDiffWheelsForChangeCom { get; init; } = 1;
+
+        /// <summary>In rad/s².</summary>
+        public float MaxPitchAngularInAir { get; init; } = 2;
+
+        public float MaxYawAngularInAir { get; init; } = 2;
+
+        /// <summary>Rolling backwards faster than this, in m/s, is a crash.</summary>
+        public float MaxReverseSpeedForCrash { get; init; } = 5;
+
+        /// <summary>So is a change of velocity within one step whose square is above this.</summary>
+        public float MaxSqrGForceForCrash { get; init; } = 100;
+
+        /// <summary>The pace, in m/s, at which the rider walks it backwards.</summary>
+        public float TargetReverseSpeed { get; init; } = 3;
+    }
+}
