@@ -1,0 +1,104 @@
+namespace Forecourt.Engine;
+
+/// <summary>
+/// One wheel's hold on the ground during one solver step. Its three impulses are found from the velocities that they will
+/// leave behind, so that none can overshoot, however light the wheel or slow the vehicle.
+/// </summary>
+internal sealed class Tyre(WheelCollider wheel)
+{
+    /// <summary>Slips are measured against at least this speed, in m/s, since at rest they would have no meaning.</summary>
+    private const float SlowestSlipSpeed = 2;
+
+    /// <summary>The share of the way past the end of its travel that the bump stop gives back in a second.</summary>
+    private const float BumpStopRate = 15;
+
+    private const float FastestBumpStop = 1;
+
+    private Push lift, drive, side;
+    private float step, squeeze, resistance, startSpin;
+
+    /// <summary>In rad/s.</summary>
+    public float Spin { get; private set; }
+
+    public float ForwardSlip { get; private set; }
+    public float SidewaysSlip { get; private set; }
+    public float Load => lift.Impulse / step;
+    public Vector3 Impulse => lift.Total + drive.Total + side.Total;
+
+    /// <param name="point">Where the impulses act.</param>
+    /// <param name="compression">Metres from full droop, which may be more than the suspension has.</param>
+    /// <param name="rolling">The share of the load that holds the wheel back.</param>
+    public void Begin(in Motion body, in WheelHit hit, Vector3 point, Vector3 groundVelocity, float compression, float rolling, float seconds)
+    {
+        lift = new(body, point, hit.Normal, groundVelocity);
+        drive = new(body, point, hit.Forward, groundVelocity);
+        side = new(body, point, hit.Sideways, groundVelocity);
+        (step, squeeze, resistance, startSpin) = (seconds, compression, rolling, Spin);
+    }
+
+    public void SolveSuspension(ref Motion body)
+    {
+        var speed = lift.SpeedWithout(body);
+        var firmness = wheel.Damper + wheel.Spring * step;
+        var impulse = step * (wheel.Spring * squeeze - firmness * speed) / (1 + step * firmness * lift.Mobility);
+        if (squeeze - wheel.SuspensionDistance is var beyond and > 0)
+            impulse = MathF.Max(impulse, (MathF.Min(beyond * BumpStopRate, FastestBumpStop) - speed) / lift.Mobility);
+        lift.Set(ref body, MathF.Max(impulse, 0));
+    }
+
+    public void SolveFriction(ref Motion body)
+    {
+        var groundSpeed = MathF.Abs(drive.Speed(body));
+        var sideways = new Grip(wheel.SidewaysFriction, SidewaysSlip, lift.Impulse, groundSpeed);
+        side.Set(ref body, sideways.Impulse(-side.SpeedWithout(body), side.Mobility));
+        SolveRolling(ref body, new(wheel.ForwardFriction, ForwardSlip, lift.Impulse, groundSpeed));
+
+        var reference = MathF.Max(groundSpeed, SlowestSlipSpeed);
+        ForwardSlip = (Spin * wheel.Radius - drive.Speed(body)) / reference;
+        SidewaysSlip = side.Speed(body) / reference;
+    }
+
+    /// <summary>Off the ground only the motor, the brake and the bearing act on it.</summary>
+    public void SpinFreely(float seconds)
+    {
+        var drag = wheel.BrakeTorque / wheel.Inertia + 1 + MathF.Abs(Spin) / 2;
+        Spin = Maths.MoveTowards(Spin + wheel.MotorTorque / wheel.Inertia * seconds, 0, drag * seconds);
+        ForwardSlip = SidewaysSlip = 0;
+    }
+
+    public void Stop() => Spin = ForwardSlip = SidewaysSlip = 0;
+
+    /// <summary>Supposes that the brake holds the wheel still; if it cannot, it drags with all it has.</summary>
+    private void SolveRolling(ref Motion body, Grip grip)
+    {
+        var (radius, inertia, speed) = (wheel.Radius, wheel.Inertia, drive.SpeedWithout(body));
+        var momentum = inertia * startSpin + wheel.MotorTorque * step;
+        var brake = wheel.BrakeTorque * step + resistance * lift.Impulse * radius;
+
+        var impulse = grip.Impulse(-speed, drive.Mobility);
+        var needed = momentum - impulse * radius;
+        Spin = 0;
+        if (MathF.Abs(needed) > brake)
+        {
+            momentum -= MathF.CopySign(brake, needed);
+            impulse = grip.Impulse(momentum / inertia * radius - speed, drive.Mobility + radius * radius / inertia);
+            Spin = (momentum - impulse * radius) / inertia;
+        }
+
+        drive.Set(ref body, impulse);
+    }
+
+    /// <summary>
+    /// A friction curve about the present slip, as a damper with a limit. The damper stiffens as the ground slows, and at
+    /// rest is rigid: that is the static grip.
+    /// </summary>
+    private readonly struct Grip(FrictionCurve curve, float slip, float load, float groundSpeed)
+    {
+        private readonly float limit = curve.Limit(slip) * load;
+        private readonly float give = groundSpeed / (curve.Slope(slip) * load);
+
+        /// <param name="sliding">How fast the tread would slide without it.</param>
+        /// <param name="mobility">How much a unit impulse changes that.</param>
+        public float Impulse(float sliding, float mobility) => limit > 0 ? Math.Clamp(sliding / (mobility + give), -limit, limit) : 0;
+    }
+}
