@@ -11,6 +11,7 @@ public static class ForecourtGame
         ],
         Resources = new Dictionary<string, Func<object>>
         {
+            [Vexo.B.SettingsName] = KitSettings.Create,
         },
         Input = Controls.Map,
         StartUp = () =>

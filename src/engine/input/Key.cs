@@ -10,7 +10,7 @@ public enum Key
     Up, Down, Left, Right, Home, End, PageUp, PageDown,
     Space, Enter, Escape, Tab, Backspace, Delete,
     LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt,
-    Minus, Equals, Comma, Period, Slash, LeftBracket, RightBracket, KeypadPlus, KeypadMinus,
+    Minus, Equals, Comma, Period, Slash, LeftBracket, RightBracket, KeypadPlus, KeypadMinus, Keypad2, Keypad8,
     MouseLeft, MouseRight, MouseMiddle,
     PadSouth, PadEast, PadWest, PadNorth, PadLeftShoulder, PadRightShoulder, PadLeftStick, PadRightStick,
     PadUp, PadDown, PadLeft, PadRight, PadBack, PadStart,

@@ -52,7 +52,10 @@ public sealed partial class CarControllerInput
         if (added == ManualCameraRotation)
             return;
         var candidates = added ? touches.Where(touch => touch.Phase == TouchPhase.Began).Take(1) : touches;
-        RotateTouchId = candidates.Where(touch => !IsOverInterface(touch.Position)).Select(touch => touch.Finger).FirstOrDefault(NoFinger);
+        RotateTouchId = candidates
+            .Where(touch => Ui.Raycast(touch.Position) is null)
+            .Select(touch => touch.Finger)
+            .FirstOrDefault(NoFinger);
         ManualCameraRotation = RotateTouchId != NoFinger;
     }
 }

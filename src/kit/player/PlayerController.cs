@@ -14,6 +14,9 @@ public sealed class PlayerController : InitializePlayer
     /// <summary>The seat's parts, bound and unbound in this order.</summary>
     public List<InitializePlayer> InitializeObjects { get; init; } = [];
 
+    /// <summary>The player hears the world from the car rather than from the camera.</summary>
+    public bool NeedAddAudiolistinerToCar { get; init; } = true;
+
     public bool CanExitFromCar { get; private set; }
 
     /// <summary>Raised after an orderly exit, with the car that was left.</summary>
@@ -49,11 +52,19 @@ public sealed class PlayerController : InitializePlayer
         foreach (var part in InitializeObjects)
             part.Initialize(vehicle);
         Vehicle?.IsPlayerVehicle = true;
+        if (NeedAddAudiolistinerToCar && Car is { } car && car.Object.Get<AudioListener>() is not { Enabled: true })
+            car.Object.Attach(new AudioListener());
         return true;
     }
 
     public override void Uninitialize()
     {
+        if (NeedAddAudiolistinerToCar && Car?.Object.Get<AudioListener>() is { } listener)
+        {
+            listener.Enabled = false;
+            listener.Destroy();
+        }
+
         Car?.StopEngine();
         Vehicle?.IsPlayerVehicle = false;
         base.Uninitialize();

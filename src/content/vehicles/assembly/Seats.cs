@@ -1,0 +1,33 @@
+using Vexo;
+
+namespace Forecourt.Content;
+
+/// <summary>The templates of the player's seat.</summary>
+public static class Seats
+{
+    public static PlayerController Desktop()
+    {
+        var input = new CarControllerInput { UseBindingsFromInputManager = true };
+        var camera = FollowCamera(input);
+        var seat = new SceneObject("Player seat") { new SceneObject("Driving input").With(input), camera.Object };
+        return seat.Attach(new PlayerController { InitializeObjects = [input, camera] });
+    }
+
+    private static CameraController FollowCamera(CarControllerInput input)
+    {
+        var rig = new SceneObject("Follow camera")
+        {
+            new SceneObject("Yaw") { new SceneObject("Pitch") { new SceneObject("Mount").As(out var mount) }.As(out var pitch) }.As(out var yaw),
+        };
+        return rig.Attach(new CameraController
+        {
+            UserControl = input,
+            HorizontalRotation = yaw,
+            VerticalRotation = pitch,
+            CameraParentTransform = mount,
+            CameraPresets = [CameraViews.Chase, CameraViews.Far, CameraViews.Driver],
+            DistanceToObstacle = 0.3f,
+            DellayAfterMouseMove = 2,
+        });
+    }
+}

@@ -1,0 +1,42 @@
+using Vexo;
+
+namespace Forecourt.Content;
+
+/// <summary>A vehicle that is wired but not yet in a scene: <c>Scene.Add(vehicle.Controller, position, rotation)</c>.</summary>
+public sealed record AssembledVehicle(CarController Controller, VehicleModel Model)
+{
+    public SceneObject Root => Model.Root;
+}
+
+/// <summary>Makes a model and its tuning into something that drives.</summary>
+public static partial class Vehicles
+{
+    /// <summary>What is fitted, in this order, once the vehicle can drive.</summary>
+    private static readonly Action<AssembledVehicle>[] Fittings =
+    [
+        FitEnginePart,
+    ];
+
+    public static AssembledVehicle Build(VehicleKind kind)
+    {
+        var model = BuildModel(kind);
+        var tuning = VehicleTuning.Of(kind);
+        FitBody(model, tuning);
+        var vehicle = new AssembledVehicle(FitDrivetrain(model, tuning, FitWheels(model, tuning)), model);
+        foreach (var fit in Fittings)
+            fit(vehicle);
+        return vehicle;
+    }
+
+    private static VehicleModel BuildModel(VehicleKind kind) => MockUps.Build(kind);
+
+    private static void FitEnginePart(AssembledVehicle vehicle) =>
+        vehicle.Controller.EngineDamageableObject = AddMarker(vehicle.Model, "Engine", vehicle.Model.EngineCenter).Attach(new DamageableObject());
+
+    private static SceneObject AddMarker(VehicleModel model, string name, Vector3 position)
+    {
+        var marker = new SceneObject(name).At(position);
+        model.Root.Add(marker);
+        return marker;
+    }
+}
