@@ -5,7 +5,7 @@ public sealed partial class CameraController
     private const float ObstacleRayStart = 0.2f;
     private const float LeanEasing = 10;
 
-    private readonly RaycastHit[] Hits = new RaycastHit[4];
+    private readonly List<RayHit> Hits = [];
     private Vector3 LocalCameraPos;
     private Vector3 CurrentShakeCameraPos;
     private Vector3 TargetShakeCameraPos;
@@ -48,6 +48,13 @@ public sealed partial class CameraController
         var direction = toMount.Normalized;
         if (direction == Vector3.Zero || RayDistance <= ObstacleRayStart)
             return null;
+        var ray = new Ray(Object.Position + direction * ObstacleRayStart, direction);
+        foreach (var hit in Physics.RaycastAll(ray, RayDistance - ObstacleRayStart, ObstacleMask, Hits))
+        {
+            if (hit.Body is null)
+                return hit.Point;
+        }
+
         return null;
     }
 

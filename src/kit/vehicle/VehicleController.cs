@@ -86,9 +86,9 @@ public partial class VehicleController : Component
         FeelGround();
     }
 
-    protected override void OnCollisionEnter(Collision collision) => CollisionAction.SafeInvoke(this, collision);
+    protected override void OnContactBegin(Collision collision) => CollisionAction.SafeInvoke(this, collision);
 
-    protected sealed override void OnCollisionStay(Collision collision) => CollisionStayAction.SafeInvoke(this, collision);
+    protected sealed override void OnContactStay(Collision collision) => CollisionStayAction.SafeInvoke(this, collision);
 
     private void FeelGround()
     {

@@ -1,3 +1,5 @@
+using Jitter2.LinearMath;
+
 namespace Forecourt.Engine;
 
 /// <summary>A working copy of a body's velocities, in world space, on which its wheels agree before it is pushed.</summary>
@@ -7,8 +9,13 @@ internal struct Motion
     public required Vector3 Velocity;
     public required Vector3 AngularVelocity;
     public required float InverseMass;
-    public required Matrix4x4 InverseInertia;
+    public required JSymmetricMatrix InverseInertia;
 }
+
+/// <param name="Point">Where the tyre's impulses act.</param>
+/// <param name="Compression">Metres from the bottom of the travel, which may be more than the suspension has.</param>
+/// <param name="Resistance">The share of the load that holds the wheel back.</param>
+internal readonly record struct Footing(Vector3 Point, Vector3 GroundVelocity, float Compression, float Resistance);
 
 /// <summary>An impulse along one direction at one point of a body, which can be revised.</summary>
 internal struct Push
@@ -18,12 +25,12 @@ internal struct Push
     private readonly Vector3 turn;
     private readonly float groundSpeed;
 
-    public Push(in Motion body, Vector3 point, Vector3 direction, Vector3 groundVelocity)
+    public Push(in Motion body, in Footing footing, Vector3 direction)
     {
         this.direction = direction;
-        lever = Vector3.Cross(point - body.Center, direction);
-        turn = Vector3.TransformNormal(lever, body.InverseInertia);
-        groundSpeed = Vector3.Dot(groundVelocity, direction);
+        lever = Vector3.Cross(footing.Point - body.Center, direction);
+        turn = JVector.Transform(lever, body.InverseInertia);
+        groundSpeed = Vector3.Dot(footing.GroundVelocity, direction);
         Mobility = body.InverseMass + Vector3.Dot(lever, turn);
     }
 

@@ -25,15 +25,12 @@ internal sealed class Tyre(WheelCollider wheel)
     public float Load => lift.Impulse / step;
     public Vector3 Impulse => lift.Total + drive.Total + side.Total;
 
-    /// <param name="point">Where the impulses act.</param>
-    /// <param name="compression">Metres from full droop, which may be more than the suspension has.</param>
-    /// <param name="rolling">The share of the load that holds the wheel back.</param>
-    public void Begin(in Motion body, in WheelHit hit, Vector3 point, Vector3 groundVelocity, float compression, float rolling, float seconds)
+    public void Begin(in Motion body, in WheelHit hit, in Footing footing, float seconds)
     {
-        lift = new(body, point, hit.Normal, groundVelocity);
-        drive = new(body, point, hit.Forward, groundVelocity);
-        side = new(body, point, hit.Sideways, groundVelocity);
-        (step, squeeze, resistance, startSpin) = (seconds, compression, rolling, Spin);
+        lift = new(body, footing, hit.Normal);
+        drive = new(body, footing, hit.Forward);
+        side = new(body, footing, hit.Sideways);
+        (step, squeeze, resistance, startSpin) = (seconds, footing.Compression, footing.Resistance, Spin);
     }
 
     public void SolveSuspension(ref Motion body)

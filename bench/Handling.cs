@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using Vexo;
+
+namespace Forecourt.Bench;
+
+/// <summary>A road test of every model, and what vehicles cost the physics step.</summary>
+internal static class Handling
+{
+    private const int Fleet = 32;
+    private const int Steps = 1000;
+
+    public static void Run()
+    {
+        foreach (var kind in Enum.GetValues<VehicleKind>())
+        {
+            var (figures, name) = (HandlingFigures.Of(kind), $"handling.{kind.ToString().ToLowerInvariant()}");
+            Figures.Print($"{name}.zero_to_50_s", figures.ZeroTo50);
+            Figures.Print($"{name}.top_kmh", figures.TopKmh);
+            Figures.Print($"{name}.brake_50_m", figures.BrakeFrom50);
+        }
+
+        MeasureFleet("parked", driver: null);
+        MeasureFleet("driving", new Circling());
+    }
+
+    private static void MeasureFleet(string state, ICarControl? driver)
+    {
+        using var play = Play.InStudio(() => [SkidPad.Floor()], new() { FrameRate = 1 / Time.PhysicsStep });
+        var kinds = Enum.GetValues<VehicleKind>();
+        for (var i = 0; i < Fleet; i++)
+            Scene.Add(Vehicles.Build(kinds[i % kinds.Length]).Controller, Vector3.Right * (80 * i - 1200), Quaternion.Identity).CarControl = driver;
+        play.Frames(Steps);
+
+        var (clock, allocated) = (Stopwatch.StartNew(), GC.GetAllocatedBytesForCurrentThread());
+        play.Frames(Steps);
+        Figures.Print($"handling.{Fleet}_{state}.step_ms", clock.Elapsed.TotalMilliseconds / Steps);
+        Figures.Print($"handling.{Fleet}_{state}.step_bytes", (GC.GetAllocatedBytesForCurrentThread() - allocated) / Steps);
+    }
+
+    private sealed class Circling : ICarControl
+    {
+        public float Acceleration => 0.55f;
+        public float BrakeReverse => 0;
+        public float Horizontal => 1;
+        public float Pitch => 0;
+        public bool HandBrake => false;
+        public bool Boost => false;
+    }
+}

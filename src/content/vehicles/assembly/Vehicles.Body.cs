@@ -1,0 +1,21 @@
+namespace Forecourt.Content;
+
+public static partial class Vehicles
+{
+    /// <summary>Low, so that a vehicle scrapes along a wall instead of sticking to it.</summary>
+    private const float BodyFriction = 0.3f;
+
+    private static void FitBody(VehicleModel model, VehicleTuning tuning)
+    {
+        // The inertia is that of a box, so that reshaping the hulls never changes how a model handles.
+        var squares = model.Facts.Size * model.Facts.Size;
+        var inertia = new Vector3(squares.Y + squares.Z, squares.X + squares.Z, squares.X + squares.Y) * tuning.Mass / 13;
+        model.Root.OnLayer(VehicleLayers.Vehicle).Attach(new Body { Mass = tuning.Mass, InertiaOverride = inertia });
+        foreach (var hull in model.Hulls)
+            model.Root.Add(Hull(hull).Object);
+    }
+
+    private static MeshCollider Hull(Vector3[] points) => new SceneObject("Hull")
+        .OnLayer(VehicleLayers.Vehicle)
+        .Attach(new MeshCollider(new() { Positions = points }) { IsConvex = true, Friction = BodyFriction });
+}
