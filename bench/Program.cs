@@ -2,6 +2,7 @@ using Forecourt.Bench;
 
 var benchmarks = new SortedDictionary<string, Action>
 {
+    ["handling"] = Handling.Run,
 };
 
 if (args.Length == 0 || !args.All(benchmarks.ContainsKey))

@@ -10,7 +10,7 @@ internal static class MockUps
         var facts = VehicleFacts.Of(kind);
         var size = facts.IsBike ? new(0.36f, 0.85f, facts.Size.Z) : facts.Size with { Y = facts.Size.Y * 0.62f };
         var (low, high) = (new Vector3(-size.X / 2, facts.IsBike ? 0.3f : Clearance, -size.Z / 2), size * new Vector3(0.5f, 1, 0.5f));
-        var mesh = new MeshBuilder().Block(low, high, Color.White).Build();
+        var mesh = new MeshBuilder().Block(low, high, Color.White).ToMesh();
         var paint = new Material { Color = facts.Livery };
         var root = new SceneObject(facts.Name).With(new MeshRenderer(mesh, paint), out var body);
         var driver = new DrivingPosition
@@ -22,7 +22,7 @@ internal static class MockUps
         var wheels = new[] { 0.5f, -0.5f }.SelectMany(end => sides.Select(side => new SceneObject("Wheel")
         {
             new SceneObject("Tyre").With(new MeshRenderer(new MeshBuilder()
-                .Cylinder(Vector3.Left * 0.12f, Vector3.Right * 0.12f, facts.WheelRadius, Color.Black).Build())),
+                .Cylinder(Vector3.Left * 0.12f, Vector3.Right * 0.12f, facts.WheelRadius, Color.Black).ToMesh())),
         }.At(side * facts.Track, facts.WheelRadius, end * facts.Wheelbase))).ToArray();
         root.Add(wheels);
         SceneObject[] parts = [new("Steering"), new("Fork"), new SceneObject("Swing arm").At(0, 0.4f, -0.1f)];

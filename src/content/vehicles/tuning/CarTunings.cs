@@ -12,7 +12,7 @@ internal static class CarTunings
         MassHeight = 0.5f,
         FrontWeight = 0.6f,
         Drive = DrivenAxles.Front,
-        Engine = Engine(torque: 112, topKmh: 155, (0.85f, 0.75f), (3.4f, 1), (5, 0.93f), (6.2f, 0.72f)) with { ProbabilityBackfire = 0.1f },
+        Engine = Motor(torque: 112, topKmh: 155, (0.85f, 0.75f), (3.4f, 1), (5, 0.93f), (6.2f, 0.72f)) with { ProbabilityBackfire = 0.1f },
         Gearbox = Gearbox(finalDrive: 4, shiftTime: 0.35f, 3.3f, 1.95f, 1.33f, 0.98f),
         Steer = Steering(quickness: 130, (0, 36), (20, 25), (50, 12.5f), (90, 8), (150, 5.5f)),
         Suspension = new(Frequency: 1.5f, Damping: 0.4f, Travel: 0.11f),
@@ -26,7 +26,7 @@ internal static class CarTunings
         Mass = 1420,
         MassHeight = 0.52f,
         FrontWeight = 0.52f,
-        Engine = Engine(torque: 205, topKmh: 195, (0.75f, 0.78f), (2.5f, 0.95f), (4.2f, 1), (6.4f, 0.8f)),
+        Engine = Motor(torque: 205, topKmh: 195, (0.75f, 0.78f), (2.5f, 0.95f), (4.2f, 1), (6.4f, 0.8f)),
         Gearbox = Gearbox(finalDrive: 3.7f, shiftTime: 0.28f, 3.4f, 2.1f, 1.48f, 1.13f, 0.92f),
         Steer = Steering(quickness: 125, (0, 37), (20, 27), (50, 13.5f), (100, 8), (190, 5)),
         Suspension = new(Frequency: 1.4f, Damping: 0.45f, Travel: 0.12f),
@@ -40,7 +40,7 @@ internal static class CarTunings
         Mass = 1850,
         MassHeight = 0.64f,
         FrontWeight = 0.55f,
-        Engine = Engine(torque: 300, topKmh: 172, (0.65f, 0.85f), (2.2f, 1), (3.6f, 0.96f), (5, 0.72f)),
+        Engine = Motor(torque: 300, topKmh: 172, (0.65f, 0.85f), (2.2f, 1), (3.6f, 0.96f), (5, 0.72f)),
         Gearbox = Gearbox(finalDrive: 3.7f, shiftTime: 0.36f, 3.2f, 1.95f, 1.33f, 0.95f),
         Steer = Steering(quickness: 110, (0, 38), (20, 28), (50, 14.5f), (100, 8.5f), (170, 6)) with { TCS = 0.6f },
         Suspension = new(Frequency: 1.3f, Damping: 0.38f, Travel: 0.15f),
@@ -54,7 +54,7 @@ internal static class CarTunings
         Mass = 1300,
         MassHeight = 0.45f,
         FrontWeight = 0.51f,
-        Engine = Engine(torque: 250, topKmh: 255, (0.9f, 0.8f), (3, 0.92f), (5.2f, 1), (7.6f, 0.9f)) with
+        Engine = Motor(torque: 250, topKmh: 255, (0.9f, 0.8f), (3, 0.92f), (5.2f, 1), (7.6f, 0.9f)) with
         {
             EnableTurbo = true,
             TurboAdditionalTorque = 0.3f,
@@ -84,7 +84,7 @@ internal static class CarTunings
         MassHeight = 0.66f,
         FrontWeight = 0.51f,
         Drive = DrivenAxles.Both,
-        Engine = Engine(torque: 440, topKmh: 208, (0.7f, 0.82f), (2.6f, 1), (4.4f, 0.97f), (5.9f, 0.78f)),
+        Engine = Motor(torque: 440, topKmh: 208, (0.7f, 0.82f), (2.6f, 1), (4.4f, 0.97f), (5.9f, 0.78f)),
         Gearbox = Gearbox(finalDrive: 4.1f, shiftTime: 0.22f, 3.4f, 2.25f, 1.6f, 1.22f, 0.98f),
         Steer = Steering(quickness: 120, (0, 37), (20, 26), (50, 13.5f), (100, 8.5f), (200, 5.5f)),
         Suspension = new(Frequency: 1.25f, Damping: 0.45f, Travel: 0.19f),
@@ -99,7 +99,7 @@ internal static class CarTunings
         MassHeight = 0.4f,
         FrontWeight = 0.44f,
         Drive = DrivenAxles.Both,
-        Engine = Engine(torque: 520, topKmh: 335, (1, 0.72f), (3.5f, 0.9f), (6.4f, 1), (8.6f, 0.92f)) with
+        Engine = Motor(torque: 520, topKmh: 335, (1, 0.72f), (3.5f, 0.9f), (6.4f, 1), (8.6f, 0.92f)) with
         {
             EnableBoost = true,
             BoostAmount = 8,

@@ -13,7 +13,7 @@ internal static class Drivetrains
     /// <param name="torque">In N·m.</param>
     /// <param name="topKmh">The speed at which the torque has faded to nothing, as if to the wind.</param>
     /// <param name="curve">The share of the torque by thousands of RPM, from idle to the rev limiter.</param>
-    public static CarController.EngineConfig Engine(float torque, float topKmh, params (float Time, float Value)[] curve)
+    public static CarController.EngineConfig Motor(float torque, float topKmh, params (float Time, float Value)[] curve)
     {
         var (idle, limit) = (curve[0].Time * 1000, curve[^1].Time * 1000);
         return new()

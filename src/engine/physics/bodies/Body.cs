@@ -53,6 +53,9 @@ public sealed partial class Body : Component
     /// <summary>Null while it is out of the simulation.</summary>
     internal RigidBody? Rigid { get; private set; }
 
+    /// <summary>Its wheels, if it ever had any.</summary>
+    internal Chassis? Chassis { get; set; }
+
     /// <summary>The bodies it does not collide with, once for each joint that says so.</summary>
     internal List<Body> Unopposed { get; } = [];
 

@@ -23,7 +23,7 @@ internal readonly record struct MassDistribution(Vector3 Center, JSymmetricMatri
         {
             if (collider.IsTrigger || collider.Solid is not { } solid)
                 continue;
-            var (pose, share) = (collider.PoseWithin(body), MathF.Max(solid.Volume, MinVolume));
+            var (pose, share) = (RigidPose.Within(collider.Object, body), MathF.Max(solid.Volume, MinVolume));
             var middle = pose * solid.Extent.Center;
             volume += share;
             moment += share * middle;

@@ -52,7 +52,7 @@ public abstract partial class Collider
         // Read even when not needed: only a pose that has been read reports its next change.
         var worldPose = RigidPose.Of(Object);
         var body = AttachedBody;
-        var pose = body is null ? worldPose : PoseWithin(body.Object);
+        var pose = body is null ? worldPose : RigidPose.Within(Object, body.Object);
         if (Shape is { } current && current.Body == body && current.Solid == Solid && pose == syncedPose)
             return;
 

@@ -73,15 +73,6 @@ public abstract partial class Collider : Component
         Shape?.Body?.WakeUp();
     }
 
-    /// <summary>Its pose seen from an ancestor. Made of local poses only, so it is the same wherever the ancestor goes.</summary>
-    internal RigidPose PoseWithin(SceneObject ancestor)
-    {
-        var pose = RigidPose.Identity;
-        for (var link = Object; link != ancestor && link.Parent is { } parent; link = parent)
-            pose = new RigidPose(link.LocalPosition * parent.WorldScale, link.LocalRotation) * pose;
-        return pose;
-    }
-
     /// <summary>Has the solid built anew before it is next used.</summary>
     internal void Reshape()
     {

@@ -7,6 +7,15 @@ internal readonly record struct RigidPose(Vector3 Position, Quaternion Rotation)
 
     public static RigidPose Of(SceneObject target) => new(target.Position, target.Rotation);
 
+    /// <summary>An object's pose seen from an ancestor. Made of local poses only, so it is the same wherever that goes.</summary>
+    public static RigidPose Within(SceneObject target, SceneObject ancestor)
+    {
+        var pose = Identity;
+        for (var link = target; link != ancestor && link.Parent is { } parent; link = parent)
+            pose = new RigidPose(link.LocalPosition * parent.WorldScale, link.LocalRotation) * pose;
+        return pose;
+    }
+
     public static RigidPose Blend(in RigidPose from, in RigidPose to, float t) =>
         t >= 1 || from == to ? to : new(Vector3.Lerp(from.Position, to.Position, t), Quaternion.Lerp(from.Rotation, to.Rotation, t));
 

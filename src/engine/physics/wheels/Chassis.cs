@@ -47,7 +47,7 @@ internal sealed class Chassis(Body body)
         }
 
         ref var data = ref rigid.Data;
-        var motion = new Motion
+        var motion = new ChassisMotion
         {
             Center = data.Position,
             Velocity = data.Velocity,
@@ -64,7 +64,7 @@ internal sealed class Chassis(Body body)
             rigid.SetActivationState(false);
     }
 
-    private void Solve(ref Motion motion, bool isDriven, float seconds)
+    private void Solve(ref ChassisMotion motion, bool isDriven, float seconds)
     {
         var pose = new RigidPose(body.Position, body.Rotation);
         foreach (var wheel in wheels)

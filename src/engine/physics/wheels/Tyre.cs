@@ -25,7 +25,7 @@ internal sealed class Tyre(WheelCollider wheel)
     public float Load => lift.Impulse / step;
     public Vector3 Impulse => lift.Total + drive.Total + side.Total;
 
-    public void Begin(in Motion body, in WheelHit hit, in Footing footing, float seconds)
+    public void Begin(in ChassisMotion body, in WheelHit hit, in Footing footing, float seconds)
     {
         lift = new(body, footing, hit.Normal);
         drive = new(body, footing, hit.Forward);
@@ -33,7 +33,7 @@ internal sealed class Tyre(WheelCollider wheel)
         (step, squeeze, resistance, startSpin) = (seconds, footing.Compression, footing.Resistance, Spin);
     }
 
-    public void SolveSuspension(ref Motion body)
+    public void SolveSuspension(ref ChassisMotion body)
     {
         var speed = lift.SpeedWithout(body);
         var firmness = wheel.Damper + wheel.Spring * step;
@@ -43,7 +43,7 @@ internal sealed class Tyre(WheelCollider wheel)
         lift.Set(ref body, MathF.Max(impulse, 0));
     }
 
-    public void SolveFriction(ref Motion body)
+    public void SolveFriction(ref ChassisMotion body)
     {
         var groundSpeed = MathF.Abs(drive.Speed(body));
         var sideways = new Grip(wheel.SidewaysFriction, SidewaysSlip, lift.Impulse, groundSpeed);
@@ -66,7 +66,7 @@ internal sealed class Tyre(WheelCollider wheel)
     public void Stop() => Spin = ForwardSlip = SidewaysSlip = 0;
 
     /// <summary>Supposes that the brake holds the wheel still; if it cannot, it drags with all it has.</summary>
-    private void SolveRolling(ref Motion body, Grip grip)
+    private void SolveRolling(ref ChassisMotion body, Grip grip)
     {
         var (radius, inertia, speed) = (wheel.Radius, wheel.Inertia, drive.SpeedWithout(body));
         var momentum = inertia * startSpin + wheel.MotorTorque * step;

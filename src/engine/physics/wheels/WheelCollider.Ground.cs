@@ -9,7 +9,7 @@ public sealed partial class WheelCollider
 
     /// <summary>Finds the ground, and readies the tyre for a solver step on it.</summary>
     /// <param name="resistance">The share of its load that holds it back on hard ground.</param>
-    internal void BeginStep(Body body, in RigidPose bodyPose, in Motion motion, float resistance, float seconds)
+    internal void BeginStep(Body body, in RigidPose bodyPose, in ChassisMotion motion, float resistance, float seconds)
     {
         var pose = bodyPose * RigidPose.Within(Object, body.Object);
         var up = pose.Rotation * Vector3.Up;

@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 namespace Forecourt.Engine;
 
 /// <summary>A working copy of a body's velocities, in world space, on which its wheels agree before it is pushed.</summary>
-internal struct Motion
+internal struct ChassisMotion
 {
     public required Vector3 Center;
     public required Vector3 Velocity;
@@ -25,7 +25,7 @@ internal struct Push
     private readonly Vector3 turn;
     private readonly float groundSpeed;
 
-    public Push(in Motion body, in Footing footing, Vector3 direction)
+    public Push(in ChassisMotion body, in Footing footing, Vector3 direction)
     {
         this.direction = direction;
         lever = Vector3.Cross(footing.Point - body.Center, direction);
@@ -41,12 +41,12 @@ internal struct Push
     public readonly Vector3 Total => direction * Impulse;
 
     /// <summary>The point's speed over the ground.</summary>
-    public readonly float Speed(in Motion body) =>
+    public readonly float Speed(in ChassisMotion body) =>
         Vector3.Dot(body.Velocity, direction) + Vector3.Dot(body.AngularVelocity, lever) - groundSpeed;
 
-    public readonly float SpeedWithout(in Motion body) => Speed(body) - Impulse * Mobility;
+    public readonly float SpeedWithout(in ChassisMotion body) => Speed(body) - Impulse * Mobility;
 
-    public void Set(ref Motion body, float impulse)
+    public void Set(ref ChassisMotion body, float impulse)
     {
         body.Velocity += direction * ((impulse - Impulse) * body.InverseMass);
         body.AngularVelocity += turn * (impulse - Impulse);
