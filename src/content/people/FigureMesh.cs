@@ -38,7 +38,7 @@ internal sealed partial class FigureMesh(Look look, bool fine)
     }
 
     private void Pelvis() => mesh.Loft(
-        [Ring(-0.085f, 0.08f, 0.055f), Ring(-0.02f, 0.168f + look.Girth * 0.012f, 0.108f, -0.008f), Ring(0.13f, Waist - 0.008f, Belly - 0.01f)],
+        [Ring(-0.1f, 0.12f, 0.055f), Ring(0, Limb * 0.084f + 0.09f, 0.1f, -0.008f), Ring(0.13f, Waist - 0.008f, Belly - 0.01f)],
         look.Trousers, Smooth);
 
     private void Torso()
@@ -48,9 +48,9 @@ internal sealed partial class FigureMesh(Look look, bool fine)
         var hem = look.Garment == Garment.Jacket ? -0.07f : -0.035f;
         Vector3[][] rings =
         [
-            Ring(hem, MathF.Max(Waist + 0.014f, 0.168f), Belly + 0.012f), Ring(0.1f, Waist, Belly, look.Girth * 0.014f),
-            Ring(0.27f, chest, depth, look.IsWoman ? 0.016f : 0.006f), Ring(0.385f, shoulders, 0.092f),
-            Ring(0.435f, shoulders - 0.03f, 0.072f, -0.004f), Ring(0.468f, 0.058f, 0.052f, -0.004f),
+            Ring(hem, Limb * 0.084f + 0.096f, Belly + 0.012f), Ring(0.1f, Waist, Belly, look.Girth * 0.014f),
+            Ring(0.27f, chest, depth, look.IsWoman ? 0.016f : 0.006f), Ring(0.375f, shoulders + 0.012f, 0.092f),
+            Ring(0.422f, shoulders - 0.008f, 0.07f, -0.004f), Ring(0.468f, 0.058f, 0.052f, -0.004f),
         ];
         mesh.Loft(rings, (band, point) => TorsoPaint(band, point), Smooth);
         if (!fine)

@@ -32,7 +32,7 @@ public static class Motions
         bones.Turn(BodyPart.Head, -breath * 0.8f, Glance(phase), -sway);
         for (var side = -1; side <= 1; side += 2)
         {
-            bones.Arm(side, forward: -3 + breath, outward: 7, elbow: 16 + side * 3, twist: 12);
+            bones.Arm(side, forward: -3 + breath, outward: 9, elbow: 16 + side * 3, twist: 12);
             bones.Leg(side, ahead: side * 0.025f, splay: 2.5f);
         }
     }
@@ -54,7 +54,7 @@ public static class Motions
             var toeUp = Maths.SmoothStep(0.8f, 1, own) + 1 - Maths.SmoothStep(0, 0.1f, own);
             var lift = heelUp * 0.075f + MathF.Sin(flight * MathF.PI) * 0.05f;
             bones.Leg(side, ahead * halfStep - 0.03f, lift, toe: heelUp * 32 - toeUp * 14, splay: 0.5f);
-            bones.Arm(side, forward: swing * side * 22 - 2, outward: 6, elbow: 22 + swing * side * 10, twist: 8);
+            bones.Arm(side, forward: swing * side * 22 - 2, outward: 8, elbow: 22 + swing * side * 10, twist: 8);
         }
     }
 

@@ -48,7 +48,7 @@ public static class Skeleton
         BodyPart.Hips => new(0, AnkleHeight + 2 * LegBone, 0),
         BodyPart.Chest => new(0, 0.1f, 0),
         BodyPart.Head => new(0, 0.48f, 0),
-        BodyPart.LeftArm => new(-0.185f, 0.385f, 0),
+        BodyPart.LeftArm => new(-0.176f, 0.368f, 0),
         BodyPart.LeftForearm => new(0, -UpperArm, 0),
         BodyPart.LeftHand => new(0, -Forearm, 0),
         BodyPart.LeftThigh => new(-0.088f, 0, 0),
