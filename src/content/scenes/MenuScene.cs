@@ -6,5 +6,6 @@ public static class MenuScene
     [
         new SceneObject("Sky").With(new Atmosphere()),
         new SceneObject("Camera").With(new Camera()).At(0, 1.5f, -6),
+        MenuScreen.Build(),
     ];
 }

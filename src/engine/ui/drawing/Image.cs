@@ -15,6 +15,8 @@ public enum FillMode
 /// <summary>A sprite or, without one, a box whose corners keep their shape at every size.</summary>
 public class Image : Graphic
 {
+    private const float ShadowDrop = 0.35f;
+
     public Image() => BlocksPointer = true;
 
     public Sprite? Sprite { get; set; }
@@ -30,6 +32,14 @@ public class Image : Graphic
 
     /// <summary>How far the box's edge fades to either side: for shadows and glows.</summary>
     public float Softness { get; set; }
+
+    /// <summary>A hairline inside the box's edge.</summary>
+    public Color Border { get; set; } = Color.Clear;
+
+    /// <summary>Falls softly below the box.</summary>
+    public Color Shadow { get; set; } = Color.Clear;
+
+    public float ShadowSize { get; set; } = 12;
 
     /// <summary>The colour at the right edge, making a gradient.</summary>
     public Color? RightColor { get; set; }
@@ -58,7 +68,10 @@ public class Image : Graphic
         }
         else
         {
-            painter.Box(Engine.Rect.Between(default, size * shown), new(Radius, Outline, Softness), shading);
+            var box = Engine.Rect.Between(default, size * shown);
+            painter.Box(box with { Y = -ShadowSize * ShadowDrop }, new(Radius, Outline: 0, ShadowSize), new(Shadow));
+            painter.Box(box, new(Radius, Outline, Softness), shading);
+            painter.Box(box, new(Radius, Outline: 1, Softness: 0), new(Border));
         }
     }
 }

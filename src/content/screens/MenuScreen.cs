@@ -1,0 +1,55 @@
+using static Forecourt.Content.Theme;
+
+namespace Forecourt.Content;
+
+/// <summary>The title and the ways into the game, on the left third of the window; the rest is for the turntable.</summary>
+public static class MenuScreen
+{
+    private const float Margin = 64;
+    private const float Width = 340;
+
+    public static SceneObject Build()
+    {
+        var screen = ScreenLayer("Menu", order: 0,
+            Shade(),
+            Column(
+                Wordmark(),
+                Space(22),
+                Entry(PrimaryButton("Play", out var play, Icons.Play, Key.Enter)).Tall(60).TextSize(21),
+                Entry(GlassButton("Proving ground", out var proving, Icons.Cone)),
+                Entry(GlassButton("Rider demo", out var rider, Icons.Motorcycle)),
+                Entry(GlassButton("Quit", out var quit, Icons.Power))
+            ).Gap(10).Wide(Width).Pinned(Anchor.Left, x: Margin, y: 8));
+
+        play.Clicked += () => Scene.Load(SceneNames.Town);
+        proving.Clicked += () => Scene.Load(SceneNames.Proving);
+        rider.Clicked += () => Scene.Load(SceneNames.Rig);
+        quit.Clicked += App.Quit;
+        return screen;
+    }
+
+    private static SceneObject Entry(SceneObject button) =>
+        button.Tall(50).Gap(14).Padded(20, 0).TextSize(17).Styled<Label>(label => label.Rect.Grow = 1);
+
+    private static SceneObject Wordmark() => Column(
+        Row(Icon(Icons.Motorcycle, 26, Ink.Accent), Overline("Used bikes & cars").TextSize(14).Tinted(Ink.Accent), Icon(Icons.Car, 24, Ink.Accent)).Gap(10),
+        Title("FORECOURT").Styled<Label>(label => (label.Size, label.LetterSpacing, label.LineSpacing) = (55, -0.008f, 1.1f)).Shadowed(),
+        Piece("Bunting", new Image { Sprite = Bunting.Sprite, BlocksPointer = false }).Tall(Bunting.Sprite.Size.Y),
+        Space(2),
+        Paragraph("Buy low. Fix it up. Name your price.").TextSize(19).Tinted(Ink.Text).Shadowed()).Gap(6);
+
+    /// <summary>Darkens the scene behind the words, fading out towards the turntable.</summary>
+    private static SceneObject Shade()
+    {
+        ReadOnlySpan<float> alphas = [0.86f, 0.82f, 0.72f, 0.54f, 0.3f, 0.11f, 0.02f, 0];
+        var bands = Row().Named("Shade").Gap(0).Aligned(Align.Stretch).Wide(2 * Width).Pinned(Anchor.Left)
+            .Styled<UiRect>(rect => (rect.AnchorMin, rect.AnchorMax) = (Anchor.BottomLeft, Anchor.TopLeft));
+        for (var i = 1; i < alphas.Length; i++)
+        {
+            var band = new Image { Color = Ink.Backdrop.WithAlpha(alphas[i - 1]), RightColor = Ink.Backdrop.WithAlpha(alphas[i]), BlocksPointer = false };
+            bands.Add(Piece("Band", band).Growing());
+        }
+
+        return bands;
+    }
+}
