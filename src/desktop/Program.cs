@@ -1,1 +1,4 @@
-return 0;
+using Forecourt.Content;
+using Forecourt.Desktop;
+
+return Launcher.Run(ForecourtGame.Definition, args);

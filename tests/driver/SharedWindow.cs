@@ -36,7 +36,7 @@ public static class SharedWindow
             window.SetDrawingThread(isThisOne: false);
             return window;
         }
-        catch (NoWindowException)
+        catch (LaunchException)
         {
             return null;
         }

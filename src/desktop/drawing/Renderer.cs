@@ -41,6 +41,8 @@ public sealed class Renderer
         gl.PolygonOffset(factor: 1, units: 256);
     }
 
+    internal string DeviceName => gl.GetStringS(StringName.Renderer);
+
     /// <summary>Draws the next frame into the window.</summary>
     public FrameCost Draw()
     {

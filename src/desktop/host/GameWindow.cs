@@ -16,15 +16,18 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
-    /// <exception cref="NoWindowException"/>
+    /// <exception cref="LaunchException"/>
     public GameWindow()
     {
-        // The host answers signals itself. Without a display SDL would fall back on a driver that shows nothing.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Left to choose, SDL would fall back on a driver that shows nothing.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new NoWindowException($"no display is available ({SDL_GetError()})");
+            throw new LaunchException($"no display is available ({SDL_GetError()})");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -34,9 +37,10 @@ public sealed unsafe class GameWindow : IDisposable
         window = SDL_CreateWindow(Title, StartWidth, StartHeight, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
-            throw new NoWindowException($"OpenGL 3.3 is not available ({SDL_GetError()})");
+            throw new LaunchException($"OpenGL 3.3 is not available ({SDL_GetError()})");
 
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
+        SDL_GL_SetSwapInterval(1);
         Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
 
@@ -84,6 +88,3 @@ public sealed unsafe class GameWindow : IDisposable
             _ = accepted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
     }
 }
-
-/// <summary>This machine cannot show the game.</summary>
-public sealed class NoWindowException(string reason) : Exception(reason);

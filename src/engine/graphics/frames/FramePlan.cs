@@ -38,7 +38,6 @@ public sealed class FramePlan
         (WindowSize, RenderSize, Time) = (Screen.Size, Screen.RenderSize, Engine.Time.Now);
         Quality = QualityLevel.Of(Screen.Quality);
         Atmosphere = Atmosphere.Current ?? DefaultAtmosphere;
-        Overlay.Clear();
         Runtime.Current.PaintOverlay(Overlay);
         Cost = new(Overlay.Batches.Length, Overlay.Vertices.Length / 2);
 

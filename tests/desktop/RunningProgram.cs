@@ -1,0 +1,55 @@
+using System.Diagnostics;
+
+namespace Forecourt.Desktop.Tests;
+
+/// <summary>A program in a process of its own, with a temporary data directory and no sound device.</summary>
+internal sealed class RunningProgram : IDisposable
+{
+    public const string Game = "Forecourt.dll";
+    public const string Probe = "Forecourt.Desktop.Tests.dll";
+
+    /// <summary>Only a broken program makes a test wait this long.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("forecourt-");
+    private readonly Process process;
+
+    /// <param name="environment">Entries of the form NAME=value.</param>
+    public RunningProgram(string assembly, string[] environment, params string[] args) => process = Shell.Start(
+        "env",
+        [
+            "--default-signal=INT", "-u", "DISPLAY", "WAYLAND_DISPLAY=none", "SDL_AUDIO_DRIVER=none", .. environment,
+            "dotnet", Path.Combine(AppContext.BaseDirectory, assembly), "--data-dir", DataDirectory, .. args,
+        ]);
+
+    public string DataDirectory => Path.Combine(folder.FullName, "not made yet");
+
+    public string[] Log => Path.Combine(DataDirectory, "log.txt") is var path && File.Exists(path) ? File.ReadAllLines(path) : [];
+
+    public int Count(string logged) => Log.Count(line => line.Contains(logged, StringComparison.Ordinal));
+
+    public void WaitFor(string logged, int times = 1)
+    {
+        for (var waited = Stopwatch.StartNew(); Count(logged) < times; Thread.Sleep(20))
+        {
+            if (process.HasExited || waited.Elapsed > Patience)
+                Assert.Fail($"\"{logged}\" was not logged {times} times:\n{string.Join('\n', Log)}");
+        }
+    }
+
+    public void Signal(string signal) => Shell.Signal(process, signal);
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The program is still running.");
+        return (process.ExitCode, process.StandardError.ReadToEnd().Trim());
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        folder.Delete(recursive: true);
+    }
+}
