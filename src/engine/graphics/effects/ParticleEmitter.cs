@@ -1,0 +1,134 @@
+using System.Runtime.InteropServices;
+
+namespace Forecourt.Engine;
+
+/// <summary>Smoke, dust and sparks: pictures that face the camera and, once born, move freely through the world.</summary>
+public sealed class ParticleEmitter(ParticleStyle style) : Component
+{
+    // A picture right before the lens would fill the screen, which hides the road and is slow to draw.
+    private const float FadesWithinSizes = 2.2f, GoneWithinSizes = 1.1f;
+
+    // Particles have dice of their own, so that what is on screen never changes the game's luck.
+    private static readonly PerRun<Dice> Dice = new(() => new(0));
+
+    private readonly List<Particle> particles = [];
+    private readonly QuadSheet sheet = new("Particles", style.Material, style.Capacity);
+    private float playTimeLeft;
+    private float owed;
+
+    public ParticleStyle Style => style;
+
+    /// <summary>For particles born from now on.</summary>
+    public Color Color { get; set; } = style.Color;
+
+    public bool PlayOnEnable { get; init; }
+    public int Count => particles.Count;
+
+    /// <summary>Lets off the burst and starts the flow, here and in every emitter below.</summary>
+    public void Play() => Object.GetAllInChildren<ParticleEmitter>().ForEach(static emitter => emitter.Begin());
+
+    /// <summary>Ends the flow, here and below; the particles live on.</summary>
+    public void Stop() => Object.GetAllInChildren<ParticleEmitter>().ForEach(static emitter => emitter.playTimeLeft = 0);
+
+    public void Emit(int count = 1)
+    {
+        var dice = Dice.Value;
+        for (var i = 0; i < count; i++)
+        {
+            var aim = Object.Rotation * Quaternion.Euler(0, 0, dice.Range(0f, 360)) * Quaternion.Euler(style.Spread * MathF.Sqrt(dice.Value), 0, 0);
+            var position = Object.Position + dice.InsideSphere() * style.Scatter;
+            Emit(position, aim * Vector3.Forward * Varied(style.Speed), Varied(style.Size), Varied(style.Lifetime));
+        }
+    }
+
+    /// <summary>One particle, exactly as given.</summary>
+    public void Emit(Vector3 position, Vector3 velocity, float size, float lifetime)
+    {
+        if (particles.Count < style.Capacity && lifetime > 0 && Object.IsActiveInScene)
+            particles.Add(new(position, velocity, size, lifetime, Color, Dice.Value.Range(-1f, 1f)));
+    }
+
+    protected internal override void OnEnable()
+    {
+        if (PlayOnEnable)
+            Begin();
+    }
+
+    protected internal override void OnAfterFrame()
+    {
+        Flow(Time.Delta);
+        if (particles.Count > 0)
+        {
+            Move(Time.Delta);
+            Draw();
+        }
+    }
+
+    protected internal override void OnDisable()
+    {
+        playTimeLeft = 0;
+        particles.Clear();
+        sheet.Show();
+    }
+
+    protected internal override void OnDestroy() => sheet.Destroy();
+
+    private float Varied(float value) => value * (1 - style.Variety * Dice.Value.Value);
+
+    private void Begin()
+    {
+        playTimeLeft = style.Duration;
+        Emit(style.Burst);
+    }
+
+    private void Flow(float delta)
+    {
+        if (playTimeLeft <= 0)
+            return;
+        playTimeLeft -= delta;
+        owed += style.Rate * delta;
+        Emit((int)owed);
+        owed %= 1;
+    }
+
+    private void Move(float delta)
+    {
+        var kept = MathF.Exp(-style.Drag * delta);
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            particle.Velocity = particle.Velocity * kept + Vector3.Down * style.Gravity * delta;
+            particle.Position += particle.Velocity * delta;
+            particle.Age += delta;
+        }
+
+        particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+    }
+
+    private void Draw()
+    {
+        var eye = Camera.Main?.Object ?? Object;
+        var (right, up, forward) = (eye.Right, eye.Up, eye.Forward);
+        foreach (var particle in particles)
+        {
+            var life = particle.Age / particle.Lifetime;
+            var size = particle.Size * style.SizeOverLife.Evaluate(life);
+            var nearness = Maths.InverseLerp(GoneWithinSizes * size, FadesWithinSizes * size, Vector3.Distance(eye.Position, particle.Position));
+            if (nearness == 0)
+                continue;
+
+            var angle = particle.Twist * (180 + style.Spin * particle.Age);
+            var streak = particle.Velocity.ProjectOnPlane(forward) * style.Streak;
+            var along = streak.Normalized is var heading && heading != Vector3.Zero ? heading : up * Maths.Cos(angle) + right * Maths.Sin(angle);
+            var (reach, aside) = ((along * size + streak) / 2, Vector3.Cross(along, forward) * size / 2);
+            var color = particle.Color.WithAlpha(particle.Color.A * style.AlphaOverLife.Evaluate(life) * nearness);
+            sheet.Add(new(particle.Position - reach, aside, color), new(particle.Position + reach, aside, color));
+        }
+
+        sheet.Show();
+    }
+
+    private record struct Particle(Vector3 Position, Vector3 Velocity, float Size, float Lifetime, Color Color, float Twist)
+    {
+        public float Age { get; set; }
+    }
+}

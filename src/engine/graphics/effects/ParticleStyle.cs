@@ -1,0 +1,51 @@
+namespace Forecourt.Engine;
+
+/// <summary>How the particles of a <see cref="ParticleEmitter"/> are born, move and fade. Metres and seconds.</summary>
+public sealed record ParticleStyle
+{
+    public required Material Material { get; init; }
+    public Color Color { get; init; } = Color.White;
+    public float Size { get; init; } = 0.5f;
+    public float Lifetime { get; init; } = 1;
+
+    /// <summary>Along the emitter's forward axis, within <see cref="Spread"/>.</summary>
+    public float Speed { get; init; }
+
+    /// <summary>Degrees off the axis; 180 flies every way.</summary>
+    public float Spread { get; init; } = 15;
+
+    /// <summary>Particles are born within this radius of the emitter.</summary>
+    public float Scatter { get; init; }
+
+    /// <summary>The share by which size, speed and lifetime may fall short.</summary>
+    public float Variety { get; init; } = 0.4f;
+
+    /// <summary>Downward acceleration; negative rises, like smoke.</summary>
+    public float Gravity { get; init; }
+
+    /// <summary>The rate per second at which speed is lost.</summary>
+    public float Drag { get; init; }
+
+    /// <summary>Degrees a second, at most.</summary>
+    public float Spin { get; init; }
+
+    /// <summary>Draws a particle as a streak as long as the way it goes in this many seconds.</summary>
+    public float Streak { get; init; }
+
+    /// <summary>A factor on the size by the share of the lifetime that has passed.</summary>
+    public Curve SizeOverLife { get; init; } = Curve.Constant(1);
+
+    public Curve AlphaOverLife { get; init; } = Curve.Linear((0, 1), (1, 0));
+
+    /// <summary>Particles at once on <see cref="ParticleEmitter.Play"/>.</summary>
+    public int Burst { get; init; }
+
+    /// <summary>Particles a second while playing.</summary>
+    public float Rate { get; init; }
+
+    /// <summary>How long the <see cref="Rate"/> lasts after <see cref="ParticleEmitter.Play"/>.</summary>
+    public float Duration { get; init; } = float.PositiveInfinity;
+
+    /// <summary>When this many are alive, no more are born.</summary>
+    public int Capacity { get; init; } = 64;
+}
