@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Forecourt.Content;
 
 /// <summary>
@@ -8,7 +10,13 @@ public sealed partial class MeshBuilder
 {
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
-    private Frame frame = new(Matrix4x4.Identity);
+    private readonly StrongBox<Frame> frame;
+
+    /// <param name="movingWith">Another builder whose frame this one shares, for a thing of several materials.</param>
+    public MeshBuilder(MeshBuilder? movingWith = null) => frame = movingWith?.frame ?? new(new(Matrix4x4.Identity));
+
+    /// <summary>From the current frame to the mesh's own space.</summary>
+    public Matrix4x4 Transform => frame.Value.Points;
 
     /// <summary>The bone that the following shapes belong to, for a jointed mesh.</summary>
     public byte? Bone { get; set; }
@@ -28,8 +36,8 @@ public sealed partial class MeshBuilder
 
     public FrameScope Within(Matrix4x4 transform)
     {
-        var scope = new FrameScope(this, frame.Points);
-        frame = new(transform * frame.Points);
+        var scope = new FrameScope(this, Transform);
+        frame.Value = new(transform * Transform);
         return scope;
     }
 
@@ -45,8 +53,8 @@ public sealed partial class MeshBuilder
     /// <summary>Adds one vertex and returns its number, for shapes that the kit does not have.</summary>
     public int AddVertex(Vector3 position, Vector3 normal, Paint paint, Vector2 uv = default)
     {
-        var turned = Vector3.TransformNormal(normal, frame.Normals).Normalized;
-        vertices.Add(new(Vector3.Transform(position, frame.Points), turned, paint, uv, Bone));
+        var turned = Vector3.TransformNormal(normal, frame.Value.Normals).Normalized;
+        vertices.Add(new(Vector3.Transform(position, Transform), turned, paint, uv, Bone));
         return vertices.Count - 1;
     }
 
@@ -105,6 +113,16 @@ public sealed partial class MeshBuilder
         return flat / metresPerTile;
     });
 
+    /// <summary>Gives flat faces texture coordinates in metres, with level rows on walls and slopes alike.</summary>
+    public MeshBuilder LayUvs() => MapUvs((position, normal) =>
+    {
+        const float level = 0.98f;
+        if (MathF.Abs(normal.Y) > level)
+            return new(position.X, position.Z);
+        var along = Vector3.Normalize(Vector3.Cross(normal, Vector3.Up));
+        return new(Vector3.Dot(position, along), Vector3.Dot(position, Vector3.Cross(along, normal)));
+    });
+
     public Mesh ToMesh() => new()
     {
         Positions = Column(vertex => vertex.Position),
@@ -134,7 +152,7 @@ public sealed partial class MeshBuilder
 
     public readonly struct FrameScope(MeshBuilder builder, Matrix4x4 outer) : IDisposable
     {
-        public void Dispose() => builder.frame = new(outer);
+        public void Dispose() => builder.frame.Value = new(outer);
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Paint Paint, Vector2 Uv, byte? Bone);

@@ -1,0 +1,54 @@
+namespace Forecourt.Content;
+
+/// <summary>Whatever grows lower than a tree. Long things run along x, centred on the frame's origin.</summary>
+public static class Plants
+{
+    public static readonly Color[] BlossomColors =
+        [Color.Hex(0xE2504A), Color.Hex(0xF08FB0), Color.Hex(0xF6D04D), Color.Hex(0xA98BDB), Color.Hex(0xFAF3E8), Color.Hex(0xF28C3A)];
+
+    private static readonly Color HedgeGreen = Color.Hex(0x4E7F3E);
+
+    public static void Bush(this Scenery scenery, Dice dice, float radius = 0.7f, Color? blossom = null)
+    {
+        var radii = new Vector3(1, dice.Range(0.75f, 1), 1) * radius;
+        var bush = new Foliage(Vector3.Up * radii.Y * 0.65f, radii, Color.Lerp(HedgeGreen, Palette.Green, dice.Range(0, 0.4f)));
+        bush.Lump(scenery.Body, bush.Center, radii, dice);
+        bush.Leaves(scenery.Detail, bush.Center, radii * 0.92f, count: 34, size: radius * 0.2f, dice);
+        for (var i = 0; blossom is { } color && i < 7; i++)
+            scenery.Detail.Bead(bush.Center + (dice.InsideSphere() + Vector3.Up * 0.5f).Normalized * radii * 0.95f, new(0.09f), color);
+        scenery.ContactShade(radius * 1.6f);
+    }
+
+    /// <summary>A solid clipped hedge.</summary>
+    public static void Hedge(this Scenery scenery, float length, float height = 1.1f)
+    {
+        const float half = 0.4f;
+        Vector2[] section = [new(-half, -0.05f), new(-half, height - 0.2f), new(-0.22f, height), new(0.22f, height), new(half, height - 0.2f), new(half, -0.05f)];
+        var (spans, dice) = (Math.Max(1, (int)(length / 3.5f)), new Dice((int)(length * 100)));
+        Vector3[][] rings = [.. Enumerable.Range(0, spans + 1).Select(i => section.Select(point =>
+            new Vector3(length * ((float)i / spans - 0.5f), point.Y * dice.Range(0.95f, 1.05f), point.X * dice.Range(0.9f, 1.1f))).ToArray())];
+        scenery.Of(Surfaces.Leaves).Loft(
+            rings, (_, side) => side == section.Length - 1 ? null : HedgeGreen.Shaded(side is 0 or 4 ? 1.1f : 1.25f), new() { CreaseAngle = 20 });
+        scenery.Obstacle(length, height, 2 * half).ContactShade(new Rect(-length / 2, -half, length, 2 * half), spread: 0.45f);
+    }
+
+    /// <summary>Low flowering plants that cover a patch, given as (x, z).</summary>
+    public static void Blossoms(this Scenery scenery, Vector2 patch, Color color)
+    {
+        var (columns, rows) = (Math.Max(1, (int)(patch.X / 0.36f)), Math.Max(1, (int)(patch.Y / 0.4f)));
+        var dice = new Dice((int)(scenery.Detail.Transform.Translation.Length() * 100));
+        for (var i = 0; i < columns * rows; i++)
+        {
+            var at = new Vector3(patch.X * ((i % columns + 0.5f) / columns - 0.5f), 0.06f, patch.Y * ((i / columns + 0.5f) / rows - 0.5f));
+            scenery.Detail.Bead(at, new(0.29f, dice.Range(0.15f, 0.22f), 0.23f), Palette.Leaf.Shaded(dice.Range(0.85f, 1.15f)));
+            for (var bloom = 0; bloom < 2; bloom++)
+                scenery.Detail.Bead(at + (dice.InsideSphere().Flat + Vector3.Up * 0.8f) * 0.17f, new(0.075f, 0.06f, 0.075f), color.Shaded(dice.Range(0.9f, 1.05f)));
+        }
+    }
+
+    public static void FlowerBed(this Scenery scenery, Vector2 size, Color color)
+    {
+        scenery.Detail.Box(default, new(size.X + 0.2f, 0.08f, size.Y + 0.2f), Palette.Earth.Shaded(0.75f));
+        scenery.Blossoms(size, color);
+    }
+}
