@@ -8,6 +8,7 @@ public static class ForecourtGame
         Scenes =
         [
             new(SceneNames.Menu, MenuScene.Build),
+            new(SceneNames.Town, TownScene.Build),
         ],
         Resources = new Dictionary<string, Func<object>>
         {
