@@ -20,6 +20,9 @@ public partial class Wheel : MoveableDO
     /// <summary>In N·m.</summary>
     public float MaxBrakeTorque { get; init; }
 
+    /// <summary>The share of that which the pedal calls on, so that a wheel the hand brake locks need not lock under the pedal.</summary>
+    public float PedalShare { get; init; } = 1;
+
     /// <summary>The rate, per second, at which the brake closes in on the torque that is asked of it.</summary>
     public float BrakeSpeed { get; init; } = 2;
 
@@ -92,10 +95,10 @@ public partial class Wheel : MoveableDO
             WheelCollider.SteerAngle = SteerPercent * angle;
     }
 
-    /// <param name="share">Of <see cref="MaxBrakeTorque"/>.</param>
-    public void SetBrakeTorque(float share) => CurrentBrakeTorque = MaxBrakeTorque * share;
+    /// <param name="pedal">From 0 to 1.</param>
+    public void SetBrakeTorque(float pedal) => CurrentBrakeTorque = MaxBrakeTorque * PedalShare * pedal;
 
-    public void SetHandBrake(bool on) => SetBrakeTorque(on && HandBrakeWheel ? 1 : 0);
+    public void SetHandBrake(bool on) => CurrentBrakeTorque = on && HandBrakeWheel ? MaxBrakeTorque : 0;
 
     public void OnResetAction()
     {

@@ -5,12 +5,16 @@ public static partial class Vehicles
     /// <summary>Low, so that a vehicle scrapes along a wall instead of sticking to it.</summary>
     private const float BodyFriction = 0.3f;
 
+    // Together these stop a vehicle from weaving at speed, where its tyres alone damp it very little.
+    private const float YawInertiaShare = 0.7f, SwayDamping = 0.9f;
+
     private static void FitBody(VehicleModel model, VehicleTuning tuning)
     {
         // The inertia is that of a box, so that reshaping the hulls never changes how a model handles.
         var squares = model.Facts.Size * model.Facts.Size;
-        var inertia = new Vector3(squares.Y + squares.Z, squares.X + squares.Z, squares.X + squares.Y) * tuning.Mass / 13;
-        model.Root.OnLayer(VehicleLayers.Vehicle).Attach(new Body { Mass = tuning.Mass, InertiaOverride = inertia });
+        var box = new Vector3(squares.Y + squares.Z, (squares.X + squares.Z) * YawInertiaShare, squares.X + squares.Y) / 12;
+        var body = new Body { Mass = tuning.Mass, InertiaOverride = box * tuning.Mass, AngularDrag = SwayDamping };
+        model.Root.OnLayer(VehicleLayers.Vehicle).Attach(body);
         foreach (var hull in model.Hulls)
             model.Root.Add(Hull(hull).Object);
     }

@@ -9,11 +9,16 @@ public static partial class Vehicles
     /// <summary>Of the vehicle's mass. It stands for the whole drivetrain's inertia.</summary>
     private const float SpinningShare = 0.08f;
 
-    /// <summary>The front brakes bite first, which keeps the tail in line.</summary>
-    private const float FrontBrakeSpeed = 12, RearBrakeSpeed = 4;
+    private const float BrakeSpeed = 10;
+
+    /// <summary>The hand brake's pull as a share of the vehicle's weight: enough to lock the rear of any.</summary>
+    private const float HandBrakePull = 1.1f;
 
     /// <summary>As shares of the centre of mass's height. A motorcycle's is high, to leave the leaning to its rider.</summary>
-    private const float CarRollCenter = 0.25f, BikeRollCenter = 0.75f;
+    private const float CarRollCenter = 0.25f, BikeRollCenter = 0.6f;
+
+    /// <summary>Makes up for the load that such a high roll centre keeps from a motorcycle's driven wheel.</summary>
+    private const float BikeTraction = 1.3f;
 
     private static Wheel[] FitWheels(VehicleModel model, VehicleTuning tuning)
     {
@@ -30,32 +35,39 @@ public static partial class Vehicles
         var mount = AddMarker(model, $"{view.Name} mount", model.Root.InverseTransformPoint(view.Position));
         mount.Attach(Suspension(model, tuning, axle, weightShare: isFront ? tuning.FrontWeight : 1 - tuning.FrontWeight));
 
-        var steer = isFront ? 1 : 0;
+        var steer = isFront ? 1 : model is BikeModel ? BikeRearSteer(tuning) : 0;
         var isDriven = tuning.Drive == DrivenAxles.Both || tuning.Drive == (isFront ? DrivenAxles.Front : DrivenAxles.Rear);
-        var brake = axle.Brake * tuning.Mass * Gravity * model.Facts.WheelRadius / (model.Wheels.Count / 2);
-        var brakeSpeed = isFront ? FrontBrakeSpeed : RearBrakeSpeed;
+        var pull = isFront ? axle.Brake : HandBrakePull;
+        var brake = pull * tuning.Mass * Gravity * model.Facts.WheelRadius / (model.Wheels.Count / 2);
         if (model is BikeModel)
         {
             return mount.Attach(new BikeWheel
             {
                 WheelView = view, SteerPercent = steer, DriveWheel = isDriven,
-                MaxBrakeTorque = brake, BrakeSpeed = brakeSpeed, HandBrakeWheel = !isFront,
+                MaxBrakeTorque = brake, PedalShare = axle.Brake / pull, BrakeSpeed = BrakeSpeed, HandBrakeWheel = !isFront,
             });
         }
 
         view.SetParent(mount);
         return mount.Attach(new Wheel
         {
-            WheelView = view, SteerPercent = steer, DriveWheel = isDriven, AntiRollBar = axle.AntiRoll * 0.6f,
-            MaxBrakeTorque = brake, BrakeSpeed = brakeSpeed, HandBrakeWheel = !isFront,
+            WheelView = view, SteerPercent = steer, DriveWheel = isDriven, AntiRollBar = axle.AntiRoll,
+            MaxBrakeTorque = brake, PedalShare = axle.Brake / pull, BrakeSpeed = BrakeSpeed, HandBrakeWheel = !isFront,
         });
     }
+
+    /// <summary>
+    /// A motorcycle leans by its slide angle, which in a slow bend would point the wrong way. Steering the rear wheel by
+    /// just this much, unseen, leaves only the tyres' slip in that angle, so that it leans as hard as it corners.
+    /// </summary>
+    private static float BikeRearSteer(VehicleTuning tuning) => -tuning.FrontWeight / (1 - tuning.FrontWeight);
 
     /// <summary>Its springs sag by just so much that the wheel stands where the model has it.</summary>
     private static WheelCollider Suspension(VehicleModel model, VehicleTuning tuning, AxleTuning axle, float weightShare)
     {
         var (frequency, damping, travel) = tuning.Suspension;
         var (rate, carried) = (MathF.Tau * frequency, tuning.Mass * weightShare / (model.Wheels.Count / 2));
+        var traction = axle.Grip * (model is BikeModel ? BikeTraction : 1);
         return new()
         {
             Radius = model.Facts.WheelRadius,
@@ -65,7 +77,7 @@ public static partial class Vehicles
             Spring = carried * rate * rate,
             Damper = 2 * damping * carried * rate,
             ForceHeight = tuning.MassHeight * (model is BikeModel ? BikeRollCenter : CarRollCenter),
-            ForwardFriction = new(ExtremumSlip: 0.25f, axle.Grip, AsymptoteSlip: 0.6f, axle.Grip * 0.78f),
+            ForwardFriction = new(ExtremumSlip: 0.25f, traction, AsymptoteSlip: 0.6f, traction * 0.78f),
             SidewaysFriction = new(axle.PeakSlip, axle.Grip, AsymptoteSlip: axle.PeakSlip + 0.18f, axle.Grip * 0.86f),
         };
     }

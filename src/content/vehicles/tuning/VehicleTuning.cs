@@ -58,6 +58,6 @@ public sealed record SuspensionTuning(float Frequency, float Damping, float Trav
 
 /// <param name="Grip">The most that its tyres can push, as a share of their load.</param>
 /// <param name="PeakSlip">The tangent of the slip angle at which they do. Less feels sharper.</param>
-/// <param name="Brake">The pull of its brakes, as a share of the whole vehicle's weight.</param>
-/// <param name="AntiRoll">About 1 doubles its springs' stiffness against roll.</param>
+/// <param name="Brake">The pull of its brakes under the pedal, as a share of the whole vehicle's weight.</param>
+/// <param name="AntiRoll">About 0.8 doubles its springs' stiffness against roll.</param>
 public sealed record AxleTuning(float Grip, float PeakSlip, float Brake, float AntiRoll = 0);

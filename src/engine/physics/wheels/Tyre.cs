@@ -46,9 +46,10 @@ internal sealed class Tyre(WheelCollider wheel)
     public void SolveFriction(ref ChassisMotion body)
     {
         var groundSpeed = MathF.Abs(drive.Speed(body));
-        var sideways = new Grip(wheel.SidewaysFriction, SidewaysSlip, lift.Impulse, groundSpeed);
+        var (along, across) = (wheel.ForwardFriction, wheel.SidewaysFriction);
+        var sideways = new Grip(across, SidewaysSlip, lift.Impulse * along.Spare(ForwardSlip), groundSpeed);
         side.Set(ref body, sideways.Impulse(-side.SpeedWithout(body), side.Mobility));
-        SolveRolling(ref body, new(wheel.ForwardFriction, ForwardSlip, lift.Impulse, groundSpeed));
+        SolveRolling(ref body, new(along, ForwardSlip, lift.Impulse * across.Spare(SidewaysSlip), groundSpeed));
 
         var reference = MathF.Max(groundSpeed, SlowestSlipSpeed);
         ForwardSlip = (Spin * wheel.Radius - drive.Speed(body)) / reference;
