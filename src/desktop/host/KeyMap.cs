@@ -46,6 +46,8 @@ internal static class KeyMap
         [SDL_SCANCODE_RIGHTBRACKET] = Key.RightBracket,
         [SDL_SCANCODE_KP_PLUS] = Key.KeypadPlus,
         [SDL_SCANCODE_KP_MINUS] = Key.KeypadMinus,
+        [SDL_SCANCODE_KP_2] = Key.Keypad2,
+        [SDL_SCANCODE_KP_8] = Key.Keypad8,
     };
 
     public static Dictionary<SDLButton, Key> Mouse { get; } = new()

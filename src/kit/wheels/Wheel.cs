@@ -12,21 +12,21 @@ public partial class Wheel : MoveableDO
     private float GroundStiffness = 1;
 
     /// <summary>The share of the car's steering angle that it takes; negative steers the other way.</summary>
-    public float SteerPercent { get; init; }
+    public float SteerPercent { get; set; }
 
-    public bool DriveWheel { get; init; }
-    public bool HandBrakeWheel { get; init; }
+    public bool DriveWheel { get; set; }
+    public bool HandBrakeWheel { get; set; }
 
     /// <summary>In N·m.</summary>
-    public float MaxBrakeTorque { get; init; }
+    public float MaxBrakeTorque { get; set; }
 
     /// <summary>The share of that which the pedal calls on, so that a wheel the hand brake locks need not lock under the pedal.</summary>
-    public float PedalShare { get; init; } = 1;
+    public float PedalShare { get; set; } = 1;
 
     /// <summary>The rate, per second, at which the brake closes in on the torque that is asked of it.</summary>
-    public float BrakeSpeed { get; init; } = 2;
+    public float BrakeSpeed { get; set; } = 2;
 
-    public float AntiRollBar { get; init; }
+    public float AntiRollBar { get; set; }
 
     /// <summary>The other wheel of the axle.</summary>
     public Wheel? AntiRollWheel { get; set; }

@@ -28,7 +28,7 @@ public static partial class Vehicles
         return vehicle;
     }
 
-    private static VehicleModel BuildModel(VehicleKind kind) => MockUps.Build(kind);
+    private static VehicleModel BuildModel(VehicleKind kind) => VehicleFacts.Of(kind).IsBike ? BikeModels.Build(kind) : MockUps.Build(kind);
 
     private static void FitEnginePart(AssembledVehicle vehicle) =>
         vehicle.Controller.EngineDamageableObject = AddMarker(vehicle.Model, "Engine", vehicle.Model.EngineCenter).Attach(new DamageableObject());

@@ -129,7 +129,7 @@ internal static class BikeTunings
         SpeedRollAngle = Curve.Smooth([(UprightSpeed, 0), .. leanBySpeed.Select(key => (key.Kmh / C.KPHMult, key.Degrees))]),
         RollAngualrLimit = Curve.Linear((0, 0), (12, 12 * quickness * Maths.DegToRad), (60, 24 * quickness * Maths.DegToRad)),
         WheelOffsetInMaxRoll = 0.04f,
-        MaxHeightDiffWheelsForChangeCom = 0.75f,
+        MaxHeightDiffWheelsForChangeCom = 1.1f,
         TargetReverseSpeed = 2,
     };
 }

@@ -42,10 +42,10 @@ internal static class CarTunings
         FrontWeight = 0.55f,
         Engine = Motor(torque: 300, topKmh: 172, (0.65f, 0.85f), (2.2f, 1), (3.6f, 0.96f), (5, 0.72f)),
         Gearbox = Gearbox(finalDrive: 3.7f, shiftTime: 0.36f, 3.2f, 1.95f, 1.33f, 0.95f),
-        Steer = Steering(quickness: 110, (0, 38), (20, 23), (50, 13), (100, 8.5f), (170, 6)) with { TCS = 0.6f },
+        Steer = Steering(quickness: 110, (0, 38), (20, 23), (50, 13), (100, 8.5f), (170, 6)) with { TCS = 0.4f },
         Suspension = new(Frequency: 1.3f, Damping: 0.38f, Travel: 0.15f),
         Front = new(Grip: 1.02f, PeakSlip: 0.22f, Brake: 0.63f, AntiRoll: 0.5f),
-        Rear = new(Grip: 1.13f, PeakSlip: 0.18f, Brake: 0.22f, AntiRoll: 0.2f),
+        Rear = new(Grip: 1.2f, PeakSlip: 0.18f, Brake: 0.22f, AntiRoll: 0.2f),
     };
 
     /// <summary>The drift car: a turbo, lenient traction control, and help that holds a slide instead of ending it.</summary>

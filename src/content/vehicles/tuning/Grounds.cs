@@ -14,7 +14,7 @@ public static class Grounds
             new() { GroundType = GroundType.Gravel, WheelStiffness = 0.7f, RollingResistance = 0.025f },
             new() { GroundType = GroundType.Dirt, WheelStiffness = 0.64f, RollingResistance = 0.045f },
             new() { GroundType = GroundType.Desert, WheelStiffness = 0.68f, RollingResistance = 0.06f },
-            new() { GroundType = GroundType.Sand, WheelStiffness = 0.58f, RollingResistance = 0.11f },
+            new() { GroundType = GroundType.Sand, WheelStiffness = 0.62f, RollingResistance = 0.095f },
         ],
     });
 }

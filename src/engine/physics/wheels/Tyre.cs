@@ -7,7 +7,7 @@ namespace Forecourt.Engine;
 internal sealed class Tyre(WheelCollider wheel)
 {
     /// <summary>Slips are measured against at least this speed, in m/s, since at rest they would have no meaning.</summary>
-    private const float SlowestSlipSpeed = 2;
+    private const float SlowestSlipSpeed = 4.5f;
 
     /// <summary>The share of the way past the end of its travel that the bump stop gives back in a second.</summary>
     private const float BumpStopRate = 15;

@@ -1,0 +1,85 @@
+using Vexo;
+
+namespace Forecourt.Plays;
+
+public class FollowCameraTests
+{
+    private static CameraController Rig => PlayerController.Instance!.Object.GetInChildren<CameraController>()!;
+    private static SceneObject Eye => Camera.Main!.Object;
+
+    [Theory, MemberData(nameof(HandlingTests.Models), MemberType = typeof(HandlingTests))]
+    public void The_frame_rate_changes_neither_the_distance_nor_the_camera_s_smoothness(VehicleKind kind)
+    {
+        float Drive(float frameRate)
+        {
+            using var play = SkidPad.Open(kind, out var car, options: new() { FrameRate = frameRate });
+            play.HoldFor(5, Key.W).Hold(Key.W);
+            var (position, velocity) = (Eye.Position, (Vector3?)null);
+            for (var frame = 0; frame < frameRate; frame++)
+            {
+                play.Frames();
+                var now = (Eye.Position - position) * frameRate;
+
+                // Following the steps instead of the frames would change it by the vehicle's whole speed.
+                Assert.InRange(Vector3.Distance(now, velocity ?? now), 0, 0.6f);
+                (position, velocity) = (Eye.Position, now);
+            }
+
+            return car.Object.Position.Z;
+        }
+
+        float[] distances = [Drive(30), Drive(60), Drive(144)];
+        Assert.InRange(distances.Max() / distances.Min(), 1, 1.02f);
+    }
+
+    [Fact]
+    public void The_view_key_goes_round_the_views_and_the_choice_outlasts_the_seat()
+    {
+        using var play = SkidPad.Open(VehicleKind.Saloon, out var car);
+        var chase = Eye.Position;
+        Assert.True(chase is { Z: < -4, Y: > 1.5f });
+        play.Press(Key.C).Seconds(3);
+        Assert.True(Eye.Position.Z < chase.Z - 2);
+        play.Press(Key.C).Seconds(3);
+        Assert.InRange(Vector3.Distance(Eye.Position, car.FirstPersonCameraPos!.Position), 0, 0.01f);
+
+        Assert.Equal(2, Preferences.GetInt("CameraIndex0"));
+        car.EnterInCar();
+        Assert.True(Rig.ActivePreset.IsFirstPerson);
+        play.Press(Key.C).Seconds(3);
+        Assert.InRange(Vector3.Distance(Eye.Position, chase), 0, 0.02f);
+
+        Preferences.SetInt("CameraIndex0", 7);
+        car.EnterInCar();
+        Assert.Equal(0, Rig.ActivePresetIndex);
+    }
+
+    [Fact]
+    public void It_comes_in_front_of_a_wall_but_not_of_another_vehicle()
+    {
+        using var play = SkidPad.Open(VehicleKind.Hatchback, out _);
+        var free = Eye.Position.Z;
+        var obstacle = Scene.Add(new SceneObject("Wall").At(0, 2, -3.5f).With(new BoxCollider { Size = new(9, 4, 1) }));
+        play.Frames(2);
+        Assert.InRange(Eye.Position.Z, -2.95f, -2.5f);
+
+        obstacle.Attach(new Body { IsKinematic = true });
+        play.Frames(2);
+        Assert.Equal(free, Eye.Position.Z, tolerance: 0.02f);
+    }
+
+    [Fact]
+    public void A_look_by_hand_is_held_while_standing_and_given_up_under_way_and_reversing_looks_back()
+    {
+        using var play = SkidPad.Open(VehicleKind.Hatchback, out _);
+        for (var frame = 0; frame < 10; frame++)
+            play.MoveMouse(new(100, 0));
+        play.Seconds(8);
+        Assert.InRange(Eye.EulerAngles.Y, 85, 101);
+
+        play.Cruise(20, seconds: 5);
+        Assert.True(Eye.Forward.Z > 0.95f);
+        play.HoldFor(3.5f, Key.S);
+        Assert.True(Eye.Forward.Z < -0.95f);
+    }
+}
