@@ -101,7 +101,7 @@ internal static class BikeTunings
         Suspension = new(Frequency: 2, Damping: 0.62f, Travel: 0.08f),
         Front = new(Grip: 1.45f, PeakSlip: 0.28f, Brake: 0.76f),
         Rear = new(Grip: 1.68f, PeakSlip: 0.23f, Brake: 0.3f),
-        Bike = Leaning(quickness: 8.5f, (18, 31), (45, 40), (110, 43)),
+        Bike = Leaning(quickness: 8.5f, (18, 31), (45, 40), (110, 43)) with { MaxHeightDiffWheelsForChangeCom = 1.15f },
     };
 
     /// <summary>A works racer: a superbike's power with hardly any weight.</summary>
@@ -116,7 +116,7 @@ internal static class BikeTunings
         Suspension = new(Frequency: 2.05f, Damping: 0.55f, Travel: 0.075f),
         Front = new(Grip: 1.45f, PeakSlip: 0.29f, Brake: 0.7f),
         Rear = new(Grip: 1.7f, PeakSlip: 0.24f, Brake: 0.32f),
-        Bike = Leaning(quickness: 9.5f, (18, 31), (45, 39), (110, 42)),
+        Bike = Leaning(quickness: 9.5f, (18, 31), (45, 39), (110, 42)) with { MaxHeightDiffWheelsForChangeCom = 0.9f },
     };
 
     private static CarController.SteerConfig Handlebar(float quickness, params (float Kmh, float Degrees)[] lockBySpeed) =>
@@ -129,7 +129,7 @@ internal static class BikeTunings
         SpeedRollAngle = Curve.Smooth([(UprightSpeed, 0), .. leanBySpeed.Select(key => (key.Kmh / C.KPHMult, key.Degrees))]),
         RollAngualrLimit = Curve.Linear((0, 0), (12, 12 * quickness * Maths.DegToRad), (60, 24 * quickness * Maths.DegToRad)),
         WheelOffsetInMaxRoll = 0.04f,
-        MaxHeightDiffWheelsForChangeCom = 1.1f,
+        MaxHeightDiffWheelsForChangeCom = 1.3f,
         TargetReverseSpeed = 2,
     };
 }
