@@ -4,7 +4,7 @@ namespace Forecourt.Content;
 /// <param name="clearing">Half the rectangle's size, as (x, z).</param>
 public sealed class Hills(Vector2 clearing, int seed = 0)
 {
-    private const int Sectors = 8;
+    private const int SectorCount = 8;
     private const int SpokesPerSector = 12;
     private const int TriesPerSector = 150;
     private const int EdgeTreesPerSector = 17;
@@ -22,16 +22,19 @@ public sealed class Hills(Vector2 clearing, int seed = 0)
     public Func<Vector3, bool> IsKeptClear { get; init; } = _ => false;
 
     /// <summary>In several pieces, so that those behind the camera are not drawn.</summary>
-    public IEnumerable<Scenery> Build() => Enumerable.Range(0, Sectors).Select(Sector);
+    public IEnumerable<Scenery> Build() => Sectors.Select(sector => new Scenery().Put(default, sector));
 
-    private Scenery Sector(int sector)
+    /// <summary>What models each of those pieces.</summary>
+    public IEnumerable<Action<Scenery>> Sectors =>
+        Enumerable.Range(0, SectorCount).Select(sector => (Action<Scenery>)(scenery => Model(scenery.Backdrop, sector)));
+
+    private void Model(MeshBuilder mesh, int sector)
     {
-        var (scenery, dice) = (new Scenery(), new Dice(seed + sector));
-        var mesh = scenery.Backdrop;
+        var dice = new Dice(seed + sector);
         for (var i = 0; i < (SpokesPerSector + 1) * Rings.Length; i++)
         {
             var (spoke, ring) = (i / Rings.Length, i % Rings.Length);
-            var (around, outward) = ((sector + (float)spoke / SpokesPerSector) / Sectors, Rings[ring]);
+            var (around, outward) = ((sector + (float)spoke / SpokesPerSector) / SectorCount, Rings[ring]);
             var point = At(around, outward);
             var normal = Vector3.Cross(At(around, outward + 8) - point, At(around + 0.004f, outward) - point);
             mesh.AddVertex(point, normal.Y < 0 ? -normal : normal, GroundColor(point, outward));
@@ -40,15 +43,13 @@ public sealed class Hills(Vector2 clearing, int seed = 0)
         }
 
         for (var i = 0; i < EdgeTreesPerSector; i++)
-            Plant(At((sector + (i + dice.Value * 0.6f) / EdgeTreesPerSector) / Sectors, dice.Range(5f, 12)), size: 1.15f, isBushy: true);
+            Plant(At((sector + (i + dice.Value * 0.6f) / EdgeTreesPerSector) / SectorCount, dice.Range(5f, 12)), size: 1.15f, isBushy: true);
         for (var i = 0; i < TriesPerSector; i++)
         {
             var outward = 16 + 150 * MathF.Pow(dice.Value, 1.4f);
-            if (At((sector + dice.Value) / Sectors, outward) is var point && Woodedness(point) > 0.48f)
+            if (At((sector + dice.Value) / SectorCount, outward) is var point && Woodedness(point) > 0.48f)
                 Plant(point + Vector3.Down, size: 1.3f + outward / 130, isBushy: false);
         }
-
-        return scenery;
 
         void Plant(Vector3 point, float size, bool isBushy)
         {

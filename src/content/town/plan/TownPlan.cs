@@ -43,6 +43,9 @@ public static partial class TownPlan
     public static readonly Plot Junkyard = FoundryRoad.Plot(Compass.East, from: -70, to: -30, depth: 34);
     public static readonly Plot TowLayBy = MarketStreet.Plot(Compass.South, from: 96, to: 122, depth: 7);
 
+    /// <summary>Open ground opposite the start, so that the office can be seen across it.</summary>
+    public static readonly Plot Square = MainStreet.Plot(Compass.East, from: -37, to: -6.5f, depth: 30);
+
     public static readonly IReadOnlyList<Plot> HousesForSale =
     [
         MeadowLane.Plot(Compass.South, from: -50, to: -32, depth: 22),

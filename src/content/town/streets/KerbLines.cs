@@ -29,6 +29,8 @@ internal static class KerbLines
         yield return Trace((0, -Edge), (0, -Loop), (Loop, -Loop), (Loop, 0), (Edge, 0));
     }
 
+    public static bool IsDropped(Vector3 kerb) => Array.Exists(Drops, drop => drop.Contains(new(kerb.X, kerb.Z)));
+
     private static KerbStation[] Trace(params (float X, float Z)[] corners)
     {
         Vector3[] route = [.. corners.Select(corner => new Vector3(corner.X, 0, corner.Z))];
@@ -53,7 +55,7 @@ internal static class KerbLines
         {
             var middle = Vector3.Lerp(from, to, (float)step / steps);
             var kerb = middle + inward * KerbLine;
-            return new KerbStation(kerb, inward, middle + inward * BuildingLine, Drops.Any(drop => drop.Contains(new(kerb.X, kerb.Z))));
+            return new KerbStation(kerb, inward, middle + inward * BuildingLine, IsDropped(kerb));
         })];
         return everyMetre.Where((station, i) =>
             i == 0 || i == steps || station.IsDropped != everyMetre[i - 1].IsDropped || station.IsDropped != everyMetre[i + 1].IsDropped);
