@@ -10,6 +10,9 @@ public sealed partial class Scenery
     /// <summary>Metres from which small things are left out.</summary>
     public const float DetailDistance = 55;
 
+    /// <summary>Metres from which a texture gives way to its mean colour, which joins the draw of all plain things.</summary>
+    private const float TextureDistance = 70;
+
     private readonly Dictionary<Layer, MeshBuilder> builders = [];
     private readonly List<(Layer Layer, Mesh Mesh)> meshes = [];
     private readonly MeshBuilder frame = new();
@@ -55,7 +58,21 @@ public sealed partial class Scenery
     public Scenery Bake()
     {
         foreach (var (layer, builder) in builders.Where(entry => entry.Value.TriangleCount > 0))
-            meshes.Add((layer, (layer.Material.Texture is { Repeats: true } ? builder.LayUvs() : builder).ToMesh()));
+        {
+            if (layer.Material.Texture is { Repeats: true })
+                builder.LayUvs();
+            if (Surfaces.MeanColor(layer.Material) is not { } mean)
+            {
+                meshes.Add((layer, builder.ToMesh()));
+                continue;
+            }
+
+            var (near, far) = (builder.ToMesh(), builder.ToMesh());
+            far.Colors = Array.ConvertAll(far.Colors, color => color * mean);
+            meshes.Add((layer with { Reach = TextureDistance }, near));
+            meshes.Add((layer with { Material = Material.Plain, From = TextureDistance }, far));
+        }
+
         builders.Clear();
         return this;
     }
@@ -66,7 +83,13 @@ public sealed partial class Scenery
         var (root, afterDark) = (new SceneObject(name), new SceneObject("After dark").Hidden());
         foreach (var (layer, mesh) in meshes)
         {
-            var renderer = new MeshRenderer(mesh, layer.Material) { IsStatic = true, MaxDistance = layer.Reach, CastsShadows = layer.CastsShadows };
+            var renderer = new MeshRenderer(mesh, layer.Material)
+            {
+                IsStatic = true,
+                MinDistance = layer.From,
+                MaxDistance = layer.Reach,
+                CastsShadows = layer.CastsShadows,
+            };
             (layer.Material == SceneryMaterials.NightLight ? afterDark : root).Add(new SceneObject("Mesh").With(renderer));
         }
 
@@ -77,5 +100,5 @@ public sealed partial class Scenery
 
     private MeshBuilder In(Layer layer) => builders.TryGetValue(layer, out var builder) ? builder : builders[layer] = new(movingWith: frame);
 
-    private readonly record struct Layer(Material Material, float Reach = float.PositiveInfinity, bool CastsShadows = true);
+    private readonly record struct Layer(Material Material, float Reach = float.PositiveInfinity, bool CastsShadows = true, float From = 0);
 }

@@ -8,6 +8,8 @@ public static class Surfaces
 {
     private const int Pixels = 256;
 
+    private static readonly Dictionary<Material, Color> Means = [];
+
     public static readonly Material Asphalt = Tiling(metres: 6, uv => Grey(0.93f + 0.1f * Clouds(uv, 3) + 0.11f * Grain(uv, Pixels)));
 
     public static readonly Material Grass = Tiling(metres: 9, uv =>
@@ -58,8 +60,21 @@ public static class Surfaces
         return new(0.66f + 0.34f * light, 0.72f + 0.26f * light, 0.74f + 0.1f * light);
     });
 
-    private static Material Tiling(float metres, Func<Vector2, Color> shade) =>
-        new() { Texture = Texture.Compute(Pixels, Pixels, shade, repeats: true), Tiling = new(1 / metres) };
+    /// <summary>What one of these textures comes to from afar; null for any other material.</summary>
+    internal static Color? MeanColor(Material material) => Means.TryGetValue(material, out var mean) ? mean : null;
+
+    private static Material Tiling(float metres, Func<Vector2, Color> shade)
+    {
+        var texture = Texture.Compute(Pixels, Pixels, shade, repeats: true);
+        var sum = Vector3.Zero;
+        for (var i = 0; i < texture.Pixels.Length; i += 4)
+            sum += new Vector3(texture.Pixels[i], texture.Pixels[i + 1], texture.Pixels[i + 2]);
+        sum /= 255 * Pixels * Pixels;
+
+        var material = new Material { Texture = texture, Tiling = new(1 / metres) };
+        Means[material] = new(sum.X, sum.Y, sum.Z);
+        return material;
+    }
 
     private static Color Grey(float value) => new(value, value, value);
 
