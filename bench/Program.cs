@@ -3,6 +3,7 @@ using Forecourt.Bench;
 var benchmarks = new SortedDictionary<string, Action>
 {
     ["handling"] = Handling.Run,
+    ["render"] = Render.Run,
 };
 
 if (args.Length == 0 || !args.All(benchmarks.ContainsKey))

@@ -26,6 +26,12 @@ public sealed partial class Scenery
     /// <summary>Painted shapes too far off for their shadows to matter.</summary>
     public MeshBuilder Backdrop => In(new(Material.Plain, CastsShadows: false));
 
+    /// <summary>Painted shapes that are lit by day and night as if indoors: a shop window's lining.</summary>
+    public MeshBuilder Showcase => In(new(SceneryMaterials.Showcase, CastsShadows: false));
+
+    /// <summary>The same, seen only from nearby: its wares.</summary>
+    public MeshBuilder ShowcaseDetail => In(new(SceneryMaterials.Showcase, DetailDistance, CastsShadows: false));
+
     /// <summary>Paint that lies in the plane of the ground.</summary>
     public MeshBuilder Markings => In(new(SceneryMaterials.Marking, CastsShadows: false));
 

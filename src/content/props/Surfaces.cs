@@ -56,8 +56,8 @@ public static class Surfaces
     /// <summary>The face of a clipped hedge.</summary>
     public static readonly Material Leaves = Tiling(metres: 2.5f, uv =>
     {
-        var light = Maths.SmoothStep(-0.16f, 0.16f, Clouds(uv, 22)) + Clouds(uv, 4);
-        return new(0.66f + 0.34f * light, 0.72f + 0.26f * light, 0.74f + 0.1f * light);
+        var light = Maths.SmoothStep(-0.2f, 0.2f, Clouds(uv, 40)) + Clouds(uv, 4);
+        return new(0.76f + 0.24f * light, 0.76f + 0.2f * light, 0.88f + 0.08f * light);
     });
 
     /// <summary>What one of these textures comes to from afar; null for any other material.</summary>

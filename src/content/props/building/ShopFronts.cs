@@ -44,24 +44,24 @@ public static class ShopFronts
 
     private static void Display(Scenery scenery, Rect window, ShopLook look, Dice dice)
     {
-        var (lining, bars) = (new Paint(Palette.Cream).Glowing(0.75f), (int)(window.Width / 1.7f) + 1);
+        var (lining, bars) = (new Paint(Color.Lerp(Palette.Cream, look.Color, 0.18f)).Glowing(0.25f), (int)(window.Width / 1.7f) + 1);
         var (x0, x1) = (window.X, window.Max.X);
-        scenery.Body.Front(window, DisplayDepth, lining, top: lining.Shaded(0.7f))
+        scenery.Showcase.Front(window, DisplayDepth, lining, top: lining.Shaded(0.7f))
             .Floor(new(x0, 0, window.Width, DisplayDepth), Sill, Palette.Wood)
             .Face([new(x0, Head, 0), new(x1, Head, 0), new(x1, Head, DisplayDepth), new(x0, Head, DisplayDepth)], Vector3.Down, lining);
         foreach (var (x, inward) in new[] { (x0, Vector3.Right), (x1, Vector3.Left) })
-            scenery.Body.Face([new(x, Sill, 0), new(x, Head, 0), new(x, Head, DisplayDepth), new(x, Sill, DisplayDepth)], inward, lining.Shaded(0.8f));
+            scenery.Showcase.Face([new(x, Sill, 0), new(x, Head, 0), new(x, Head, DisplayDepth), new(x, Sill, DisplayDepth)], inward, lining.Shaded(0.8f));
 
         for (var i = 0; i <= bars; i++)
             scenery.Detail.Front(Walls.Opening(float.Lerp(x0, x1, (float)i / bars), Sill, 0.07f, window.Height), -0.012f, Palette.Chalk);
         scenery.Detail.Front(window with { Y = 2.45f, Height = 0.05f }, -0.012f, Palette.Chalk);
-        scenery.Sheer.Front(window, 0, new(Palette.Sky.WithAlpha(0.04f), new(Gloss: 1)), top: new(Palette.Sky.WithAlpha(0.3f), new(Gloss: 1)));
+        scenery.Sheer.Front(window, 0, Palette.Sky.WithAlpha(0), top: Palette.Sky.WithAlpha(0.3f));
         scenery.NightLight.Face(
             [new(x0, 0.02f, 0), new(x1, 0.02f, 0), new(x1 + 0.6f, 0.02f, -2.6f), new(x0 - 0.6f, 0.02f, -2.6f)],
             Vector3.Up,
             [Palette.LampLight.Shaded(0.35f), Palette.LampLight.Shaded(0.35f), Color.Black]);
 
         using (scenery.At(window.Center.X, Sill, DisplayDepth / 2))
-            WindowDisplays.Dress(scenery.Detail, window.Width - 0.3f, look.Wares, dice);
+            WindowDisplays.Dress(scenery.ShowcaseDetail, window.Width - 0.3f, look.Wares, dice);
     }
 }

@@ -11,11 +11,11 @@ public enum Wares
     Radios,
 }
 
-/// <summary>What stands in a shop's window. It is all a little lit at night.</summary>
+/// <summary>What stands in a shop's window.</summary>
 internal static class WindowDisplays
 {
     private const float ShelfSpacing = 0.58f;
-    private const float Glow = 0.55f;
+    private const float Glow = 0.2f;
 
     private static readonly Color[] Bright = [Palette.Red, Palette.Teal, Palette.Yellow, Palette.Navy, Palette.Green, Palette.Amber, Palette.Wine, Palette.Sky];
     private static readonly Color[] Ripe = [Palette.Red, Palette.Amber, Palette.Green, Palette.Yellow];
@@ -24,7 +24,7 @@ internal static class WindowDisplays
     /// <summary>Fills a width that is centred on the frame's origin.</summary>
     public static void Dress(MeshBuilder mesh, float width, Wares wares, Dice dice)
     {
-        var (shelves, spacing) = wares switch { Wares.Clothes => (1, 0.95f), Wares.Flowers or Wares.Radios => (2, 0.7f), _ => (3, 0.55f) };
+        var (shelves, spacing) = wares switch { Wares.Clothes => (1, 0.95f), Wares.Flowers or Wares.Radios => (2, 0.7f), _ => (3, 0.46f) };
         var count = (int)(width / spacing);
         for (var shelf = 0; shelf < shelves; shelf++)
         {
@@ -58,7 +58,8 @@ internal static class WindowDisplays
                 mesh.Lump(new(0, 0.44f, 0), new(0.17f, 0.12f, 0.14f), paint);
                 break;
             case Wares.Bottles:
-                mesh.Post(default, 0.22f, 0.1f, paint, sides: 5).Post(new(0, 0.22f, 0), 0.18f, 0.1f, paint, sides: 5, topRadius: 0.02f);
+                mesh.Post(default, 0.2f, 0.08f, paint, sides: 4).Post(new(0, 0.2f, 0), 0.2f, 0.08f, paint, sides: 4, topRadius: 0.015f)
+                    .Front(new(-0.05f, 0.05f, 0.1f, 0.1f), -0.082f, Lit(Palette.Chalk));
                 break;
             case Wares.Clothes:
                 mesh.Post(default, 0.5f, 0.025f, Palette.Charcoal, sides: 4).Post(new(0, 0.4f, 0), 0.65f, 0.32f, paint, sides: 8, topRadius: 0.12f);

@@ -7,6 +7,7 @@ public sealed class Hills(Vector2 clearing, int seed = 0)
     private const int SectorCount = 8;
     private const int SpokesPerSector = 12;
     private const int TriesPerSector = 150;
+    private const int RidgeTriesPerSector = 420;
     private const int EdgeTreesPerSector = 17;
 
     /// <summary>Metres out from the clearing.</summary>
@@ -48,7 +49,13 @@ public sealed class Hills(Vector2 clearing, int seed = 0)
         {
             var outward = 16 + 150 * MathF.Pow(dice.Value, 1.4f);
             if (At((sector + dice.Value) / SectorCount, outward) is var point && Woodedness(point) > 0.48f)
-                Plant(point + Vector3.Down, size: 1.3f + outward / 130, isBushy: false);
+                Plant(point + Vector3.Down, size: 1.3f + outward / 220, isBushy: false);
+        }
+
+        for (var i = 0; i < RidgeTriesPerSector; i++)
+        {
+            if (At((sector + dice.Value) / SectorCount, dice.Range(150f, 295)) is var point && Woodedness(point) > 0.5f)
+                mesh.Post(point + Vector3.Down * 3, dice.Range(13f, 19), dice.Range(5f, 7), Palette.Forest.Shaded(dice.Range(0.9f, 1.25f)), sides: 4, topRadius: 0);
         }
 
         void Plant(Vector3 point, float size, bool isBushy)

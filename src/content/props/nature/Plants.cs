@@ -29,6 +29,12 @@ public static class Plants
             new Vector3(length * ((float)i / spans - 0.5f), point.Y * dice.Range(0.95f, 1.05f), point.X * dice.Range(0.9f, 1.1f))).ToArray())];
         scenery.Of(Surfaces.Leaves).Loft(
             rings, (_, side) => side == section.Length - 1 ? null : HedgeGreen.Shaded(side is 0 or 4 ? 1.1f : 1.25f), new() { CreaseAngle = 20 });
+        foreach (var x in Fences.Spaced(length - 0.8f, 0.9f))
+        {
+            var shoots = new Foliage(new(x, height - 0.3f, 0), new(0.5f, 0.33f, half), HedgeGreen);
+            shoots.Leaves(scenery.Detail, shoots.Center, shoots.Radii, count: 7, size: 0.11f, dice);
+        }
+
         scenery.Obstacle(length, height, 2 * half).ContactShade(new Rect(-length / 2, -half, length, 2 * half), spread: 0.45f);
     }
 

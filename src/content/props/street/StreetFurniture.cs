@@ -19,7 +19,9 @@ public static class StreetFurniture
             .Disc(new(0, lantern + 0.46f, 0), 0.32f, Vector3.Down, Iron, sides: 6)
             .Bead(new(0, lantern + 0.72f, 0), new(0.05f, 0.09f, 0.05f), Iron);
         scenery.Obstacle(0.2f, lantern, 0.2f).ContactShade(radius: 0.45f).NightLamp(new(0, lantern, -0.5f), range: 13, intensity: 0.9f);
-        scenery.NightLight.Disc(new(0, 0.02f, -0.8f), 5.5f, Vector3.Up, Palette.LampLight.Shaded(0.3f), sides: 12, rim: Color.Black);
+        scenery.NightLight.Disc(new(0, 0.02f, -0.8f), 5.5f, Vector3.Up, Palette.LampLight.Shaded(0.34f), sides: 12, rim: Color.Black);
+        foreach (var facing in (ReadOnlySpan<Vector3>)[Vector3.Left, Vector3.Right, Vector3.Back, Vector3.Forward])
+            scenery.NightLight.Disc(new(0, lantern + 0.22f, 0), 0.85f, facing, Palette.LampLight.Shaded(0.36f), sides: 10, rim: Color.Black);
     }
 
     public static void Bench(this Scenery scenery)
@@ -58,6 +60,20 @@ public static class StreetFurniture
     {
         scenery.Detail.Post(default, 0.8f, 0.09f, Iron, topRadius: 0.065f).Lump(new(0, 0.83f, 0), new(0.09f), Iron);
         scenery.Obstacle(0.16f, 0.9f, 0.16f);
+    }
+
+    /// <summary>A chalk board that stands on the pavement, written on both sides.</summary>
+    public static void SandwichBoard(this Scenery scenery, string text)
+    {
+        for (var side = 0; side < 2; side++)
+        {
+            using var turned = scenery.At(0, 0, 0, yaw: side * 180);
+            using var leaning = scenery.Detail.At(new(0, 0, -0.24f), turn: new(12, 0, 0));
+            scenery.Detail.Block(new(-0.33f, 0, 0), new(0.33f, 1.05f, 0.035f), Palette.Wood).Front(Walls.Opening(0, 0.2f, 0.54f, 0.79f), -0.004f, Palette.Charcoal);
+            scenery.Lettering(text, new(0, 0.6f, -0.012f), new(0.46f, 0.11f), Palette.Chalk);
+        }
+
+        scenery.Obstacle(0.66f, 1, 0.45f).ContactShade(radius: 0.6f);
     }
 
     public static void PostBox(this Scenery scenery)

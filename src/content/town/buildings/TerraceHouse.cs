@@ -80,11 +80,12 @@ internal sealed record TerraceHouse(Cladding Cladding, int Storeys, TerraceRoof 
     {
         foreach (var x in (ReadOnlySpan<float>)[-width / 4, width / 4])
         {
-            for (var storey = 1; storey < Storeys; storey++)
+            for (var storey = 0; storey < Storeys; storey++)
                 scenery.Window(Pane(x, storey), new() { IsLit = dice.Value < 0.4f });
         }
 
         scenery.ClosedDoor(0, Palette.DarkWood);
+        scenery.Put(width * 0.42f, -0.6f, yaw: 0, bush => bush.Bush(dice, radius: 0.9f));
     }
 
     private void Cover(Scenery scenery, Rect footprint, WindowStyle style, Dice dice)

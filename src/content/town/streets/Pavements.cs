@@ -13,6 +13,7 @@ internal static class Pavements
 
     private static readonly Color Gutter = Color.Hex(0x85837F);
     private static readonly Color KerbStone = Color.Hex(0xD6D1C6);
+    private static readonly Color Flagstones = Color.Hex(0xCDBFA8);
 
     public static void Lay(Scenery ground)
     {
@@ -22,8 +23,8 @@ internal static class Pavements
             Sweep(ground.Body, line, at => at.At(-0.32f, 0.008f), at => at.At(0, 0.008f), Gutter, Gutter.Shaded(0.75f));
             Sweep(ground.Body, line, at => at.At(0, 0), at => at.At(0.04f, Top(at)), KerbStone.Shaded(0.8f), KerbStone);
             Sweep(ground.Body, line, at => at.At(0.04f, Top(at)), at => at.At(KerbWidth, Top(at)), KerbStone, KerbStone);
-            Sweep(ground.Of(Surfaces.Paving), line, at => at.At(KerbWidth, Top(at)), Level, Palette.Paving, Palette.Paving);
-            Sweep(ground.Of(Surfaces.Paving), line, Level, Back, Palette.Paving, Palette.Paving);
+            Sweep(ground.Of(Surfaces.Paving), line, at => at.At(KerbWidth, Top(at)), Level, Flagstones, Flagstones);
+            Sweep(ground.Of(Surfaces.Paving), line, Level, Back, Flagstones, Flagstones);
 
             // Wheels and feet meet a gentle slope where the eye sees a step.
             Sweep(solid, line, at => at.At(at.IsDropped ? 0 : -0.25f, 0), Crest, default, default);

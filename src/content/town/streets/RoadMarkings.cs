@@ -48,8 +48,7 @@ internal static class RoadMarkings
         foreach (var z in Fences.Spaced(length - 14, 20).Where(z => !IsAtCrossing(z)))
             mesh.Mirrored(() => Drain(mesh, z));
 
-        var cover = new Vector3(dice.Pick([-1.5f, 1.5f]), Lift, length / 2 - 7);
-        mesh.Disc(cover, 0.45f, Vector3.Up, Palette.Gravel.Shaded(0.8f)).Disc(cover with { Y = 2 * Lift }, 0.36f, Vector3.Up, CastIron);
+        ground.Put(dice.Pick([-1.5f, 1.5f]), length / 2 - 14, yaw: 0, Manhole);
         for (var i = 0; i < 2; i++)
         {
             var patch = new Rect(dice.Pick([-2.9f, 0.9f]), dice.Range(-0.3f, 0.25f) * length, dice.Range(1f, 1.9f), dice.Range(1.5f, 4));
@@ -65,6 +64,13 @@ internal static class RoadMarkings
         mesh.Floor(new(KerbLine - 0.4f, z, 0.38f, 0.6f), 0.012f, CastIron);
         for (var slot = 0; slot < 4; slot++)
             mesh.Floor(new(KerbLine - 0.35f, z + 0.07f + slot * 0.13f, 0.28f, 0.06f), 0.014f, Color.Black);
+    }
+
+    private static void Manhole(Scenery ground)
+    {
+        ground.Markings.Disc(new(0, Lift, 0), 0.44f, Vector3.Up, Palette.Gravel.Shaded(0.8f)).Disc(new(0, 2 * Lift, 0), 0.37f, Vector3.Up, CastIron);
+        foreach (var z in Fences.Spaced(0.48f, 0.13f))
+            ground.Markings.Floor(Walls.Opening(0, z - 0.02f, 0.6f - MathF.Abs(z), 0.04f), 3 * Lift, CastIron.Shaded(1.4f));
     }
 
     private static void Zebra(Scenery ground)

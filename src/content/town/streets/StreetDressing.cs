@@ -10,6 +10,7 @@ internal static class StreetDressing
     private const float Kerbside = -2.55f, Wallside = -0.55f;
 
     private const float LampSpacing = 22;
+    private const float BuntingHeight = 6.6f;
 
     public static readonly GroundPose[] Benches =
     [
@@ -25,7 +26,14 @@ internal static class StreetDressing
         .. Enumerable.Range(0, 3).Select(i => new TownPiece(TownSquare.Table(i), table => table.CafeTable(i == 1 ? Palette.Amber : Palette.Wine))),
         .. Along(West, -64, -41, 24, 56, 70).Concat(Along(East, -68, -53, 55, 68)).Select(pose => new TownPiece(pose, StreetTree)),
         .. Along(West, -24, -52, 15, 36, 49).Concat(Along(East, -15, -18.5f, 62, -62)).Select(Planter),
-        .. new[] { -62f, -34, 22, 55, 68 }.Select(z => new TownPiece(new(MainStreet.At(z), Yaw: 0), scenery => Garland(scenery, z))),
+        .. new[] { -62f, -52, 55, 68 }.Select(z => new TownPiece(new(MainStreet.At(z), Yaw: 0), Garland)),
+        new(default, SquareGarlands),
+        new(new(new(-11.8f, PavementHeight, -3.95f), Yaw: 180), StreetFurniture.StreetLamp),
+        Planter(new(new(-14.5f, PavementHeight, 5.95f), Yaw: 0), number: 1),
+        Planter(new(new(-5.9f, PavementHeight, -6.2f), Yaw: 0), number: 0),
+        new(new(new(-10.8f, PavementHeight, -6.3f), Yaw: 340), board => board.SandwichBoard("FRESH\nBUNS\nTODAY")),
+        new(At(MainStreet, West, 32.5f, Wallside).Moved(0, 0, yaw: 90), board => board.SandwichBoard("PLUM\nTART")),
+        new(At(MainStreet, West, -39, Wallside).Moved(0, 0, yaw: 90), board => board.SandwichBoard("NEW\nSEASON\nPEARS")),
         new(At(MainStreet, West, -20, Kerbside), StreetFurniture.PostBox),
         new(At(MainStreet, East, 72.5f, Wallside), StreetFurniture.PostBox),
     ];
@@ -57,13 +65,21 @@ internal static class StreetDressing
         scenery.Put(0, 0.1f, yaw: 0, tree => tree.Tree(TreeKind.Lime, dice, size: 0.92f));
     }
 
-    /// <summary>Bunting from the shops on the west side to those opposite, or to a mast where there are none.</summary>
-    private static void Garland(Scenery scenery, float z)
+    private static void Garland(Scenery scenery) =>
+        scenery.Bunting(new(-BuildingLine, BuntingHeight, 0), new(BuildingLine, BuntingHeight, 3));
+
+    /// <summary>From the shops opposite the square to two masts on its edge.</summary>
+    private static void SquareGarlands(Scenery scenery)
     {
-        const float height = 6.6f;
-        var end = new Vector3(BuildingLine, height, 3);
-        scenery.Bunting(new(-BuildingLine, height, 0), end);
-        if (z is > -47 and < 50)
-            scenery.Put(end.X, end.Z, yaw: 0, mast => mast.Obstacle(0.14f, height, 0.14f).Detail.Post(default, height + 0.2f, 0.07f, Palette.Chalk, topRadius: 0.04f));
+        Mast(new(7.2f, BuntingHeight, -7.4f), new(-11.5f, BuntingHeight, -7), new(-BuildingLine, BuntingHeight, 7));
+        Mast(new(7.2f, BuntingHeight, -27), new(-BuildingLine, BuntingHeight, -20), new(-BuildingLine, BuntingHeight, -34));
+
+        void Mast(Vector3 top, params Vector3[] hooks)
+        {
+            foreach (var hook in hooks)
+                scenery.Bunting(hook, top);
+            using (scenery.At(top.X, PavementHeight, top.Z))
+                scenery.Obstacle(0.14f, top.Y, 0.14f).Detail.Post(default, top.Y, 0.07f, Palette.Chalk, topRadius: 0.04f).Lump(new(0, top.Y, 0), new(0.1f), Palette.Amber);
+        }
     }
 }

@@ -33,7 +33,7 @@ internal static class TownGround
         }
 
         foreach (var bay in Bays)
-            ground.Of(Surfaces.Cobbles).Floor(bay.Area, PavementHeight, Palette.Stone);
+            ground.Of(Surfaces.Cobbles).Floor(bay.Area, PavementHeight, Color.Hex(0xC4A588));
     }
 
     private static void Slab(Scenery ground, Rect area, float top) => ground.Obstacle(
