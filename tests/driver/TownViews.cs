@@ -22,8 +22,13 @@ public static class TownViews
         ["hall-road"] = new(HallRoad.At(60), Yaw: 265),
     };
 
-    /// <summary>Adds a camera that takes over from the player's.</summary>
-    public static SceneObject AddCamera() => Scene.Add(new SceneObject("Photographer").With(new Camera { Order = 100 }));
+    /// <summary>Adds a camera in place of the player's, since every running camera is drawn.</summary>
+    public static SceneObject AddCamera()
+    {
+        foreach (var camera in Scene.FindAll<Camera>())
+            camera.Enabled = false;
+        return Scene.Add(new SceneObject("Photographer").With(new Camera()));
+    }
 
     /// <summary>Holds a camera at eye height.</summary>
     public static void StandAt(this SceneObject camera, GroundPose pose) => camera.SetPose(pose.Position + Vector3.Up * EyeHeight, pose.Rotation);

@@ -1,8 +1,13 @@
+using Vexo;
+
 namespace Forecourt.Content;
 
 public sealed partial class Scenery
 {
-    private const float LetteringLegibility = 260;
+    private const float SlabThickness = 4;
+
+    /// <summary>Capitals at least this high are shown twice as far as other details.</summary>
+    private const float LargeLettering = 0.22f;
 
     private readonly List<Func<SceneObject>> parts = [];
     private readonly List<Func<SceneObject>> lamps = [];
@@ -10,6 +15,11 @@ public sealed partial class Scenery
     /// <summary>An unseen box that stops people and vehicles.</summary>
     public Scenery Obstacle(Vector3 center, Vector3 size) =>
         Keep(parts, center, () => new SceneObject("Obstacle").With(new BoxCollider { Size = size }));
+
+    /// <summary>An unseen slab under an area, given as (x, z), that tyres know as a kind of ground.</summary>
+    public Scenery Ground(Rect area, float top, GroundType type) =>
+        Keep(parts, new(area.Center.X, top - SlabThickness / 2, area.Center.Y), () => new SceneObject("Ground").With(
+            new BoxCollider { Size = new(area.Width, SlabThickness, area.Height) }, new ObjectGroundEntity { GroundType = type }));
 
     /// <summary>An unseen box that stands on the frame's origin.</summary>
     public Scenery Obstacle(float width, float height, float depth) => Obstacle(new(0, height / 2, 0), new(width, height, depth));
@@ -34,7 +44,7 @@ public sealed partial class Scenery
             Color = color,
             NightGlow = nightGlow,
             IsStatic = true,
-            MaxDistance = room.Y * LetteringLegibility < DetailDistance ? DetailDistance : 2 * DetailDistance,
+            MaxDistance = room.Y < LargeLettering ? DetailDistance : 2 * DetailDistance,
         }));
 
     /// <summary>A warm light that is on after dark.</summary>

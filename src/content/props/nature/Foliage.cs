@@ -7,7 +7,7 @@ namespace Forecourt.Content;
 internal readonly record struct Foliage(Vector3 Center, Vector3 Radii, Color Color)
 {
     private static readonly Color Sunlit = Color.Hex(0xC9D56A);
-    private static readonly Color Shadowed = Color.Hex(0x24483A);
+    private static readonly Color Shadowed = new(0.66f, 0.72f, 0.9f);
 
     public void Lump(MeshBuilder mesh, Vector3 center, Vector3 radii, Dice dice)
     {
@@ -42,6 +42,6 @@ internal readonly record struct Foliage(Vector3 Center, Vector3 Radii, Color Col
     private Color ColorAt(Vector3 point, Vector3 outward)
     {
         var height = 0.7f * (point.Y - Center.Y) / Radii.Y + 0.3f * outward.Y;
-        return height > 0 ? Color.Lerp(Color, Sunlit, height * 0.38f) : Color.Lerp(Color, Shadowed, -height * 0.55f);
+        return height > 0 ? Color.Lerp(Color, Sunlit, height * 0.38f) : Color.Lerp(Color, Color * Shadowed, -height);
     }
 }

@@ -48,13 +48,13 @@ public sealed class Hills(Vector2 clearing, int seed = 0)
         for (var i = 0; i < TriesPerSector; i++)
         {
             var outward = 16 + 150 * MathF.Pow(dice.Value, 1.4f);
-            if (At((sector + dice.Value) / SectorCount, outward) is var point && Woodedness(point) > 0.48f)
+            if (OnGround((sector + dice.Value) / SectorCount, outward) is var point && Woodedness(point) > 0.48f)
                 Plant(point + Vector3.Down, size: 1.3f + outward / 220, isBushy: false);
         }
 
         for (var i = 0; i < RidgeTriesPerSector; i++)
         {
-            if (At((sector + dice.Value) / SectorCount, dice.Range(150f, 295)) is var point && Woodedness(point) > 0.5f)
+            if (OnGround((sector + dice.Value) / SectorCount, dice.Range(150f, 295)) is var point && Woodedness(point) > 0.5f)
                 mesh.Post(point + Vector3.Down * 3, dice.Range(13f, 19), dice.Range(5f, 7), Palette.Forest.Shaded(dice.Range(0.9f, 1.25f)), sides: 4, topRadius: 0);
         }
 
@@ -75,6 +75,16 @@ public sealed class Hills(Vector2 clearing, int seed = 0)
         var swell = Noise.Fractal(flat.X / 150 + seed, flat.Y / 150 + 7.3f, octaves: 2);
         var height = Maths.SmoothStep(9, 130, outward) * (swell * 70 - 6) + Maths.SmoothStep(130, 300, outward) * swell * 90;
         return new(flat.X, Level + height, flat.Y);
+    }
+
+    /// <summary>On the drawn ground, which is straight between the points that <see cref="At"/> gives it.</summary>
+    private Vector3 OnGround(float around, float outward)
+    {
+        const int spokes = SectorCount * SpokesPerSector;
+        var (spoke, ring) = (MathF.Floor(around * spokes), Array.FindLastIndex(Rings, distance => distance <= outward));
+        return Vector3.Lerp(OnRing(Rings[ring]), OnRing(Rings[ring + 1]), Maths.InverseLerp(Rings[ring], Rings[ring + 1], outward));
+
+        Vector3 OnRing(float distance) => Vector3.Lerp(At(spoke / spokes, distance), At((spoke + 1) / spokes, distance), around * spokes - spoke);
     }
 
     private float Woodedness(Vector3 point) => Noise.Perlin(point.X / 70 + 3.7f, point.Z / 70 + seed);

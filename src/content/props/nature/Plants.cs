@@ -12,8 +12,8 @@ public static class Plants
     {
         var radii = new Vector3(1, dice.Range(0.75f, 1), 1) * radius;
         var bush = new Foliage(Vector3.Up * radii.Y * 0.65f, radii, Color.Lerp(HedgeGreen, Palette.Green, dice.Range(0, 0.4f)));
-        bush.Lump(scenery.Body, bush.Center, radii, dice);
-        bush.Leaves(scenery.Detail, bush.Center, radii * 0.92f, count: 34, size: radius * 0.2f, dice);
+        bush.Lump(scenery.Body, bush.Center, radii * 0.9f, dice);
+        bush.Leaves(scenery.Detail, bush.Center, radii * 0.92f, count: 60, size: radius * 0.19f, dice);
         for (var i = 0; blossom is { } color && i < 7; i++)
             scenery.Detail.Bead(bush.Center + (dice.InsideSphere() + Vector3.Up * 0.5f).Normalized * radii * 0.95f, new(0.09f), color);
         scenery.ContactShade(radius * 1.6f);

@@ -16,6 +16,8 @@ public enum TreeKind
 
 public static class Trees
 {
+    private const float FirHeight = 8.5f;
+    private const int FirSprays = 130;
     private const int Boughs = 5;
     private const int LeavesPerLump = 44;
 
@@ -30,7 +32,8 @@ public static class Trees
         if (kind == TreeKind.Fir)
         {
             scenery.Body.Post(new(0, -0.1f, 0), 1.6f, 0.22f, Bark, sides: 5);
-            Tiers(scenery.Body, height: 8.5f, tiers: 5, sides: 9, dice);
+            Tiers(scenery.Body, tiers: 5, sides: 7, dice);
+            Sprays(scenery.Detail, dice);
             return;
         }
 
@@ -64,7 +67,7 @@ public static class Trees
     {
         if (kind == TreeKind.Fir)
         {
-            Tiers(mesh, height: 8.5f, tiers: isBushy ? 4 : 2, sides: 6, dice);
+            Tiers(mesh, tiers: isBushy ? 4 : 2, sides: 6, dice);
             return;
         }
 
@@ -80,20 +83,35 @@ public static class Trees
         TreeKind.Lime => new(new(0, 4.6f, 0), new(1.9f, 2, 1.9f), Color.Hex(0x6C9C42)),
         TreeKind.Oak => new(new(0, 5.6f, 0), new(3.7f, 3, 3.7f), Palette.Leaf),
         TreeKind.Birch => new(new(0, 5.4f, 0), new(2, 3, 2), Color.Hex(0x8AAE4C)),
-        TreeKind.Maple => new(new(0, 4.9f, 0), new(2.7f, 2.5f, 2.7f), Color.Hex(0xC2993A)),
+        TreeKind.Maple => new(new(0, 4.9f, 0), new(2.7f, 2.5f, 2.7f), Color.Hex(0xDFA338)),
         TreeKind.Apple => new(new(0, 3.2f, 0), new(2, 1.55f, 2), Color.Hex(0x679645)),
         _ => new(new(0, 6.6f, 0), new(1.6f, 5.2f, 1.6f), Color.Hex(0x5B8C48)),
     };
 
-    private static void Tiers(MeshBuilder mesh, float height, int tiers, int sides, Dice dice)
+    /// <summary>Drooping branch ends that hide a fir's smooth cones.</summary>
+    private static void Sprays(MeshBuilder mesh, Dice dice)
+    {
+        const float goldenAngle = 137.5f;
+        for (var i = 0; i < FirSprays; i++)
+        {
+            var share = MathF.Pow((float)i / FirSprays, 1.4f);
+            var (y, reach) = (float.Lerp(0.9f, FirHeight - 1, share), float.Lerp(2.65f, 0.5f, share) * dice.Range(0.88f, 1.08f));
+            var (color, half) = (Needles.Shaded(dice.Range(0.85f, 1.1f)), 0.14f + reach * 0.14f);
+            using var turned = mesh.At(default, new(0, i * goldenAngle, 0));
+            ReadOnlySpan<Vector3> spray = [new(0, y, reach), new(half, y + 0.3f, reach * 0.7f), new(0, y + 1.2f, reach * 0.35f), new(-half, y + 0.3f, reach * 0.7f)];
+            mesh.Face(spray, Vector3.Up, [Color.Lerp(color, Palette.Green, 0.3f), color]);
+        }
+    }
+
+    private static void Tiers(MeshBuilder mesh, int tiers, int sides, Dice dice)
     {
         var color = Needles.Shaded(dice.Range(0.85f, 1.15f));
         for (var tier = 0; tier < tiers; tier++)
         {
             var share = (float)tier / tiers;
-            var (foot, radius) = (new Vector3(0, float.Lerp(1, height, share * 0.9f), 0), float.Lerp(2.3f, 0.5f, share));
+            var (foot, radius) = (new Vector3(0, float.Lerp(1, FirHeight, share * 0.9f), 0), float.Lerp(2.3f, 0.5f, share));
             using var turned = mesh.At(foot, new(0, dice.Range(0f, 360), 0));
-            mesh.Post(default, MathF.Min(height * 2f / tiers, height - foot.Y), radius, color.Shaded(1.15f), sides, topRadius: 0, top: color.Shaded(0.8f));
+            mesh.Post(default, MathF.Min(FirHeight * 2 / tiers, FirHeight - foot.Y), radius, color.Shaded(1.15f), sides, topRadius: 0, top: color.Shaded(0.8f));
             if (tiers > 2)
                 mesh.Disc(default, radius, Vector3.Down, color.Shaded(0.6f), sides);
         }

@@ -102,7 +102,7 @@ public static class StreetFurniture
             scenery.Body.Face(gore, Vector3.Up, cloth).Face(gore, Vector3.Down, cloth);
         }
 
-        scenery.Obstacle(0.8f, 0.75f, 0.8f).ContactShade(radius: 0.9f);
+        scenery.Obstacle(0.8f, 0.75f, 0.8f).Obstacle(2, SeatHeight, 0.4f).ContactShade(radius: 0.9f);
     }
 
     /// <summary>A sagging string of pennants.</summary>

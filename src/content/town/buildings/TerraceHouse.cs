@@ -90,8 +90,8 @@ internal sealed record TerraceHouse(Cladding Cladding, int Storeys, TerraceRoof 
 
     private void Cover(Scenery scenery, Rect footprint, WindowStyle style, Dice dice)
     {
-        var cover = Cladding.Surface is not null || dice.Value < 0.25f ? Cladding.Slates : Cladding.ClayTiles;
-        var shape = new RoofShape(Height, Rise: Roof == TerraceRoof.Flat ? 0 : dice.Range(3.4f, 4), cover with { Color = cover.Color.Shaded(dice.Range(0.88f, 1.08f)) });
+        var cover = Cladding.Surface is not null || Shutters is null && dice.Value < 0.5f ? Cladding.Slates : Cladding.ClayTiles;
+        var shape = new RoofShape(Height, Rise: Roof == TerraceRoof.Flat ? 0 : dice.Range(3.4f, 4), cover.Shaded(dice.Range(0.88f, 1.08f)));
         switch (Roof)
         {
             case TerraceRoof.Eaves:

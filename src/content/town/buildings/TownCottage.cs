@@ -17,9 +17,7 @@ internal sealed class TownCottage(Rect footprint, Dice dice)
     private readonly Color accent = dice.Pick(Accents);
     private readonly int storeys = dice.Value < 0.6f ? 2 : 1;
     private readonly bool hasShutters = dice.Value < 0.6f;
-    private readonly Cladding cover = (dice.Value < 0.62f ? Cladding.ClayTiles : Cladding.Slates) is var tiles
-        ? tiles with { Color = tiles.Color.Shaded(dice.Range(0.8f, 1.08f)) }
-        : default;
+    private readonly Cladding cover = (dice.Value < 0.62f ? Cladding.ClayTiles : Cladding.Slates).Shaded(dice.Range(0.8f, 1.08f));
 
     private float Eaves => storeys * StoreyHeight + 0.3f;
 
@@ -65,11 +63,11 @@ internal sealed class TownCottage(Rect footprint, Dice dice)
     private void Windows(Scenery scenery, WallSide side, float width)
     {
         var isFront = side == WallSide.Front;
-        float[] bays = isFront ? [-width * 0.31f, 0, width * 0.31f] : side == WallSide.Back ? [-width / 4, width / 4] : [0];
+        float[] bays = isFront ? [-width * 0.31f, width * 0.31f] : side == WallSide.Back ? [-width / 4, width / 4] : [0];
         var flowers = isFront && dice.Value < 0.5f ? dice.Pick(Plants.BlossomColors) : (Color?)null;
         for (var storey = 0; storey < storeys; storey++)
         {
-            foreach (var x in bays.Where(x => !(isFront && storey == 0 && x == 0) && (storey == 0 || x != 0 || !isFront)))
+            foreach (var x in bays)
             {
                 scenery.Window(Walls.Opening(x, 1.05f + storey * StoreyHeight, 1.15f, 1.3f), new()
                 {

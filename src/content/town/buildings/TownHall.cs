@@ -13,7 +13,7 @@ internal static class TownHall
     private static readonly Cladding Copper = new(Color.Hex(0x5FA896), Surfaces.RoofTiles);
     private static readonly Paint Gilt = Paint.Metal(Palette.Yellow);
 
-    public static void Build(Scenery scenery, Plot plot, Dice dice)
+    public static void Build(Scenery scenery, Plot _, Dice dice)
     {
         scenery.Shell(Hall, Eaves, Stucco);
         scenery.Course(Hall, -0.1f, new(0.08f, 0.9f), Palette.Stone);

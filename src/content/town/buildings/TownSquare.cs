@@ -18,7 +18,7 @@ internal static class TownSquare
     public static void Build(Scenery scenery, Plot plot, Dice dice)
     {
         Rect[] lawns = [new(-13, 2, 8.5f, 6.5f), new(4.5f, 4, 9.5f, 4.5f), new(-13, 19.5f, 8.5f, 4), new(4.5f, 19.5f, 9.5f, 7)];
-        var shelter = new Rect(7.75f + 0.5f, 0, 6, 3);
+        var shelter = new Rect(8.25f, 0, 6, 3);
         foreach (var paved in new Rect(-plot.Width / 2, 0, plot.Width, plot.Depth).Without([shelter, .. lawns]))
             scenery.Of(Surfaces.Cobbles).Floor(paved, 0, Color.Hex(0xD2BFA3));
         foreach (var lawn in lawns)
@@ -58,8 +58,8 @@ internal static class TownSquare
                 .Disc(new(2.1f, 0.46f, 0), 0.5f, Vector3.Up, spray.WithAlpha(0.9f), sides: 6, rim: spray.WithAlpha(0));
         }
 
-        for (var half = 0; half < 4; half++)
-            scenery.Put(0, 0, yaw: half * 45, rim => rim.Obstacle(2 * basin, 0.62f, 0.83f * basin));
+        for (var turn = 0; turn < 4; turn++)
+            scenery.Put(0, 0, yaw: turn * 45, rim => rim.Obstacle(2 * basin, 0.62f, 0.83f * basin));
         scenery.Obstacle(1.2f, 3.3f, 1.2f).ContactShade(basin + 1.6f);
     }
 }

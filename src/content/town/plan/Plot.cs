@@ -23,7 +23,7 @@ public sealed record Plot(Vector3 Origin, float Yaw, float Width, float Depth)
     public Vector3 ToWorld(Vector3 local) => Origin + Rotation * local;
 
     /// <summary>A pose given in the plot's own space.</summary>
-    public GroundPose PoseAt(float x, float z, float yaw = 0) => new(ToWorld(new(x, 0, z)), Yaw + yaw);
+    public GroundPose PoseAt(float x, float z, float yaw = 0) => new GroundPose(Origin, Yaw).Moved(x, z, yaw);
 
     /// <summary>Stands a tree that was built in the plot's own space on the plot.</summary>
     public SceneObject Place(SceneObject tree) => PoseAt(0, 0).Place(tree);

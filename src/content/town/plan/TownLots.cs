@@ -52,12 +52,12 @@ public static class TownLots
     [
         .. Gardens(HallRoad, North, (-95, -58), (-40, -20), (75, 93)),
         .. Gardens(HallRoad, South, (-77.5f, -21), (21, 77.5f)),
-        .. Gardens(OrchardRoad, West, (-84, -7), (44, 82)),
+        .. Gardens(OrchardRoad, West, (-84, -7), (44.5f, 82)),
         .. Gardens(OrchardRoad, East, (-57, -27), (41, 57)),
         .. Gardens(MeadowLane, North, (-77.5f, -21), (21, 77.5f)),
         .. Gardens(MeadowLane, South, (-88, -50), (-32, -8), (8, 29), (40, 96)),
         .. Gardens(FoundryRoad, East, (40, 82)),
-        .. Gardens(MarketStreet, North, (-112, -92)),
+        .. Gardens(MarketStreet, North, (-133, -114)),
         .. Gardens(MarketStreet, South, (-77.5f, -63)),
         .. Gardens(MainStreet, West, (-131, -112)),
     ];

@@ -33,9 +33,8 @@ internal static class Signposts
     private static TownPiece StreetNames(Vector3 junction)
     {
         var meeting = Streets.Where(street => street.Line == (street.RunsNorth ? junction.X : junction.Z));
-        var isOuterBend = junction is { X: -Loop, Z: Loop };
         return new(
-            new(junction + new Vector3(-Corner, PavementHeight, Corner - (isOuterBend ? 0 : 0.6f)), Yaw: 0),
+            new(junction + new Vector3(-Corner, PavementHeight, Corner), Yaw: 0),
             post => post.FingerPost(Palette.Navy, [.. meeting.Select(street => (street.Name, street.RunsNorth ? 0f : 270))]));
     }
 }

@@ -30,8 +30,8 @@ internal static class StreetDressing
         new(default, SquareGarlands),
         new(new(new(-11.8f, PavementHeight, -3.95f), Yaw: 180), StreetFurniture.StreetLamp),
         Planter(new(new(-14.5f, PavementHeight, 5.95f), Yaw: 0), number: 1),
-        Planter(new(new(-5.9f, PavementHeight, -6.2f), Yaw: 0), number: 0),
-        new(new(new(-10.8f, PavementHeight, -6.3f), Yaw: 340), board => board.SandwichBoard("FRESH\nBUNS\nTODAY")),
+        Planter(new(new(-8.8f, PavementHeight, -6.2f), Yaw: 0), number: 0),
+        new(new(new(-10.9f, PavementHeight, -6.2f), Yaw: 340), board => board.SandwichBoard("FRESH\nBUNS\nTODAY")),
         new(At(MainStreet, West, 32.5f, Wallside).Moved(0, 0, yaw: 90), board => board.SandwichBoard("PLUM\nTART")),
         new(At(MainStreet, West, -39, Wallside).Moved(0, 0, yaw: 90), board => board.SandwichBoard("NEW\nSEASON\nPEARS")),
         new(At(MainStreet, West, -20, Kerbside), StreetFurniture.PostBox),
@@ -44,7 +44,7 @@ internal static class StreetDressing
 
     private static IEnumerable<GroundPose> Along(Compass side, params float[] places) => places.Select(z => At(MainStreet, side, z));
 
-    /// <summary>On alternate sides, crossing over where that keeps the way into a place clear.</summary>
+    /// <summary>On alternate sides; one that would stand at a dropped kerb crosses over, or else steps back.</summary>
     private static IEnumerable<GroundPose> LampPlaces(Street stretch)
     {
         Compass[] sides = stretch.RunsNorth ? [West, East] : [South, North];
