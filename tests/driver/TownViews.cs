@@ -31,5 +31,6 @@ public static class TownViews
     }
 
     /// <summary>Holds a camera at eye height.</summary>
-    public static void StandAt(this SceneObject camera, GroundPose pose) => camera.SetPose(pose.Position + Vector3.Up * EyeHeight, pose.Rotation);
+    public static void StandAt(this SceneObject camera, GroundPose pose) =>
+        camera.SetPose(pose.Position + Vector3.Up * EyeHeight, pose.Rotation);
 }

@@ -43,7 +43,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>An upright round shaft or cone with open ends.</summary>
-    public MeshBuilder Post(Vector3 foot, float height, float radius, Paint paint, int sides = 6, float? topRadius = null, Paint? top = null)
+    public MeshBuilder Post(
+        Vector3 foot, float height, float radius, Paint paint, int sides = 6, float? topRadius = null, Paint? top = null)
     {
         var (first, narrowed) = (vertices.Count, topRadius ?? radius);
         for (var i = 0; i < sides; i++)

@@ -24,7 +24,8 @@ public sealed partial class Scenery
     /// <summary>An unseen box that stands on the frame's origin.</summary>
     public Scenery Obstacle(float width, float height, float depth) => Obstacle(new(0, height / 2, 0), new(width, height, depth));
 
-    public Scenery Obstacle(Mesh shape) => Keep(parts, default, () => new SceneObject("Obstacle").With(new MeshCollider { Mesh = shape }));
+    public Scenery Obstacle(Mesh shape) =>
+        Keep(parts, default, () => new SceneObject("Obstacle").With(new MeshCollider { Mesh = shape }));
 
     /// <summary>A box between two corners that is both seen and solid.</summary>
     public Scenery Solid(Vector3 from, Vector3 to, Paint paint, Material? surface = null)
@@ -67,7 +68,8 @@ public sealed partial class Scenery
     /// <summary>Darkens the ground round the frame's origin.</summary>
     public Scenery ContactShade(float radius)
     {
-        Sheer.Disc(OnGround(0, 0), radius, Vector3.Up, SceneryMaterials.ShadeColor, sides: 8, rim: SceneryMaterials.ShadeColor.WithAlpha(0));
+        Sheer.Disc(
+            OnGround(0, 0), radius, Vector3.Up, SceneryMaterials.ShadeColor, sides: 8, rim: SceneryMaterials.ShadeColor.WithAlpha(0));
         return this;
     }
 

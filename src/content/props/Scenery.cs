@@ -104,7 +104,9 @@ public sealed partial class Scenery
         return afterDark.Children.Count == 0 ? root : root.Holding(afterDark).With(new NightSwitch { Lights = afterDark });
     }
 
-    private MeshBuilder In(Layer layer) => builders.TryGetValue(layer, out var builder) ? builder : builders[layer] = new(movingWith: frame);
+    private MeshBuilder In(Layer layer) =>
+        builders.TryGetValue(layer, out var builder) ? builder : builders[layer] = new(movingWith: frame);
 
-    private readonly record struct Layer(Material Material, float Reach = float.PositiveInfinity, bool CastsShadows = true, float From = 0);
+    private readonly record struct Layer(
+        Material Material, float Reach = float.PositiveInfinity, bool CastsShadows = true, float From = 0);
 }

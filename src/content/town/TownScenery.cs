@@ -7,12 +7,17 @@ public static class TownScenery
 
     public static SceneObject Build() => new("Town") { Modelled.Value.Select(piece => piece.ToObject("Scenery")) };
 
+    private static Hills Surroundings => new(clearing: new(TownPlan.Edge))
+    {
+        Level = TownPlan.PavementHeight - TownGround.LawnDepth,
+        IsKeptClear = TownLimits.IsAtTunnel,
+    };
+
     private static IEnumerable<TownPiece> Pieces() =>
     [
         new(default, TownGround.Lay),
         new(default, RoadMarkings.Paint),
-        .. new Hills(new(TownPlan.Edge)) { Level = TownPlan.PavementHeight - TownGround.LawnDepth, IsKeptClear = TownLimits.IsAtTunnel }
-            .Sectors.Select(sector => new TownPiece(default, sector)),
+        .. Surroundings.Sectors.Select(sector => new TownPiece(default, sector)),
         .. TownLots.All.Select(lot => new TownPiece(lot.Plot.PoseAt(0, 0), (scenery, dice) => lot.Build(scenery, lot.Plot, dice))),
         .. StreetDressing.Pieces(),
         .. Signposts.Pieces(),

@@ -6,8 +6,10 @@ public class TownPictureTests
 
     private static readonly (string Name, Plot Plot)[] Places =
     [
-        ("office", TownPlan.Office), ("workshop", TownPlan.Workshop), ("fuel-station", TownPlan.FuelStation), ("market", TownPlan.Market),
-        ("bar", TownPlan.Bar), ("auction-hall", TownPlan.AuctionHall), ("junkyard", TownPlan.Junkyard), ("tow-truck", TownPlan.TowLayBy),
+        ("office", TownPlan.Office), ("workshop", TownPlan.Workshop), (
+            "fuel-station", TownPlan.FuelStation), ("market", TownPlan.Market),
+        ("bar", TownPlan.Bar), (
+            "auction-hall", TownPlan.AuctionHall), ("junkyard", TownPlan.Junkyard), ("tow-truck", TownPlan.TowLayBy),
         ("house", TownPlan.HousesForSale[0]), ("bus-stop", TownPlan.BusStops[0].Plot),
     ];
 

@@ -44,7 +44,8 @@ public class TownSceneryTests
 
         void AssertEmpty(Rect area)
         {
-            Physics.OverlapBox(new(area.Center.X, 1.3f, area.Center.Y), new(area.Width, 2, area.Height), Quaternion.Identity, LayerMask.All, found);
+            Physics.OverlapBox(
+                new(area.Center.X, 1.3f, area.Center.Y), new(area.Width, 2, area.Height), Quaternion.Identity, LayerMask.All, found);
             Assert.Empty(found.Select(collider => collider.Object.Position));
         }
     }

@@ -59,7 +59,8 @@ public static class Joinery
         scenery.Body.Front(leaf.Grown(0.12f), -0.025f, Palette.Chalk).Front(leaf, -0.04f, Paint.Satin(color));
         scenery.DarkPane(Walls.Opening(x, height * 0.6f, width * 0.6f, height * 0.3f), -0.055f, isLit: true);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            scenery.Detail.Front(Walls.Opening(x + side * width * 0.18f, 0.25f, width * 0.25f, height * 0.38f), -0.05f, color.Shaded(0.8f));
+            scenery.Detail.Front(
+                Walls.Opening(x + side * width * 0.18f, 0.25f, width * 0.25f, height * 0.38f), -0.05f, color.Shaded(0.8f));
         scenery.Detail.Bead(new(x + width * 0.4f, 1.05f, -0.08f), new(0.045f), Paint.Metal(Palette.Yellow))
             .Relief(Walls.Opening(x, -0.05f, width + 0.4f, 0.12f), 0.3f, Palette.Stone);
     }
@@ -70,7 +71,10 @@ public static class Joinery
         foreach (var (edge, inward) in new[] { (pane.X, pane.Width), (pane.Max.X, -pane.Width) })
         {
             mesh.Face(
-                [new(edge, pane.Y, z), new(edge + inward * 0.1f, pane.Y, z), new(edge + inward * 0.34f, pane.Max.Y, z), new(edge, pane.Max.Y, z)],
+                [
+                    new(edge, pane.Y, z), new(edge + inward * 0.1f, pane.Y, z), new(edge + inward * 0.34f, pane.Max.Y, z),
+                    new(edge, pane.Max.Y, z),
+                ],
                 Vector3.Back,
                 new Paint(Palette.Cream.Shaded(0.85f)).Glowing(0.5f));
         }
@@ -79,8 +83,9 @@ public static class Joinery
     private static void Shutters(Scenery scenery, Rect frame, Color color)
     {
         var width = frame.Width * 0.36f;
-        foreach (var leaf in (ReadOnlySpan<Rect>)[frame with { X = frame.X - width, Width = width }, frame with { X = frame.Max.X, Width = width }])
+        foreach (var x in (ReadOnlySpan<float>)[frame.X - width, frame.Max.X])
         {
+            var leaf = frame with { X = x, Width = width };
             scenery.Body.Front(leaf, -0.04f, color);
             scenery.Detail.Front(leaf.Grown(-0.07f), -0.05f, color.Shaded(0.88f), top: color.Shaded(0.74f));
         }

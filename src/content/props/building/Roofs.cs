@@ -31,7 +31,10 @@ public static class Roofs
         scenery.EachSide(footprint, (_, width) =>
         {
             var (ridge, eave) = (width / 2 - run, width / 2 + Overhang);
-            Slope(scenery, [new(-ridge, top, run), new(-eave, bottom, -Overhang), new(eave, bottom, -Overhang), new(ridge, top, run)], shape.Cover);
+            Slope(
+                scenery,
+                [new(-ridge, top, run), new(-eave, bottom, -Overhang), new(eave, bottom, -Overhang), new(ridge, top, run)],
+                shape.Cover);
         });
     }
 

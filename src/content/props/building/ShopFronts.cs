@@ -31,7 +31,8 @@ public static class ShopFronts
         var doorX = doorSide * (width / 2 - PierWidth - DoorWidth / 2);
         scenery.ClosedDoor(doorX, look.Color.Shaded(0.75f), width: 0.95f, height: 2.2f);
         scenery.DarkPane(Walls.Opening(doorX, 2.42f, 1.1f, 0.5f), -0.02f, isLit: true);
-        scenery.SignBoard(Walls.Opening(0, Head + 0.1f, width - 2 * PierWidth, 0.72f), look.Name, look.Color.Shaded(0.72f), Palette.Cream);
+        scenery.SignBoard(
+            Walls.Opening(0, Head + 0.1f, width - 2 * PierWidth, 0.72f), look.Name, look.Color.Shaded(0.72f), Palette.Cream);
         Display(scenery, window, look, dice);
 
         using (scenery.At(doorSide * (width / 2 - 0.4f), Height + 1.1f, 0))
@@ -48,12 +49,17 @@ public static class ShopFronts
         var (x0, x1) = (window.X, window.Max.X);
         scenery.Showcase.Front(window, DisplayDepth, lining, top: lining.Shaded(0.7f))
             .Floor(new(x0, 0, window.Width, DisplayDepth), Sill, Palette.Wood)
-            .Face([new(x0, Head, 0), new(x1, Head, 0), new(x1, Head, DisplayDepth), new(x0, Head, DisplayDepth)], Vector3.Down, lining);
+            .Face(
+                [new(x0, Head, 0), new(x1, Head, 0), new(x1, Head, DisplayDepth), new(x0, Head, DisplayDepth)], Vector3.Down, lining);
         foreach (var (x, inward) in new[] { (x0, Vector3.Right), (x1, Vector3.Left) })
-            scenery.Showcase.Face([new(x, Sill, 0), new(x, Head, 0), new(x, Head, DisplayDepth), new(x, Sill, DisplayDepth)], inward, lining.Shaded(0.8f));
+            scenery.Showcase.Face(
+                [new(x, Sill, 0), new(x, Head, 0), new(x, Head, DisplayDepth), new(x, Sill, DisplayDepth)],
+                inward,
+                lining.Shaded(0.8f));
 
         for (var i = 0; i <= bars; i++)
-            scenery.Detail.Front(Walls.Opening(float.Lerp(x0, x1, (float)i / bars), Sill, 0.07f, window.Height), -0.012f, Palette.Chalk);
+            scenery.Detail.Front(
+                Walls.Opening(float.Lerp(x0, x1, (float)i / bars), Sill, 0.07f, window.Height), -0.012f, Palette.Chalk);
         scenery.Detail.Front(window with { Y = 2.45f, Height = 0.05f }, -0.012f, Palette.Chalk);
         scenery.Sheer.Front(window, 0, Palette.Sky.WithAlpha(0), top: Palette.Sky.WithAlpha(0.3f));
         scenery.NightLight.Face(

@@ -10,7 +10,8 @@ public static class Signboards
         scenery.Body.Relief(board, depth, Paint.Satin(ground));
         foreach (var line in board.Grown(-0.05f).Without([board.Grown(-0.075f)]))
             scenery.Detail.Front(line, -depth - 0.006f, letters);
-        scenery.Lettering(text, new(board.Center, -depth - 0.015f), new(board.Width * 0.88f, board.Height * 0.46f), letters, nightGlow: 0.9f);
+        scenery.Lettering(
+            text, new(board.Center, -depth - 0.015f), new(board.Width * 0.88f, board.Height * 0.46f), letters, nightGlow: 0.9f);
     }
 
     /// <summary>A round board on a bracket, read from along the street. It hangs from the frame's origin.</summary>
@@ -21,7 +22,8 @@ public static class Signboards
         for (var side = -1; side <= 1; side += 2)
         {
             using var turned = scenery.At(0, -radius - 0.01f, -0.58f, yaw: side * 90);
-            scenery.Detail.Disc(new(0, 0, -0.004f), radius, Vector3.Back, letters, sides: 14).Disc(new(0, 0, -0.012f), radius - 0.04f, Vector3.Back, ground, sides: 14);
+            scenery.Detail.Disc(new(0, 0, -0.004f), radius, Vector3.Back, letters, sides: 14)
+                .Disc(new(0, 0, -0.012f), radius - 0.04f, Vector3.Back, ground, sides: 14);
             scenery.Lettering(text, new(0, 0, -0.02f), new(radius * 1.5f, 0.15f), letters, nightGlow: 0.6f);
         }
     }
@@ -33,7 +35,8 @@ public static class Signboards
         var (stripes, y, z) = ((int)(width / 0.45f) | 1, -reach * 0.4f, -reach);
         for (var i = 0; i < stripes; i++)
         {
-            var (from, to, paint) = (width * ((float)i / stripes - 0.5f), width * ((i + 1f) / stripes - 0.5f), i % 2 == 0 ? color : stripe);
+            var (from, to, paint) =
+                (width * ((float)i / stripes - 0.5f), width * ((i + 1f) / stripes - 0.5f), i % 2 == 0 ? color : stripe);
             ReadOnlySpan<Vector3> cloth = [new(from, 0, 0), new(to, 0, 0), new(to, y, z), new(from, y, z)];
             ReadOnlySpan<Vector3> edge =
             [

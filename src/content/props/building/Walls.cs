@@ -10,7 +10,8 @@ public static class Walls
 
     /// <summary>A solid wall with real openings that can be seen and walked through.</summary>
     /// <param name="lining">The paint of its inner face, if that differs.</param>
-    public static void Wall(this Scenery scenery, Rect face, Cladding cladding, IEnumerable<Rect>? openings = null, Paint? lining = null)
+    public static void Wall(
+        this Scenery scenery, Rect face, Cladding cladding, IEnumerable<Rect>? openings = null, Paint? lining = null)
     {
         const float plaster = 0.01f;
         foreach (var piece in face.Without(openings ?? []))
@@ -45,7 +46,8 @@ public static class Walls
     {
         foreach (var side in Enum.GetValues<WallSide>())
         {
-            var (width, depth) = side is WallSide.Front or WallSide.Back ? (footprint.Width, footprint.Height) : (footprint.Height, footprint.Width);
+            var (width, depth) =
+                side is WallSide.Front or WallSide.Back ? (footprint.Width, footprint.Height) : (footprint.Height, footprint.Width);
             using (scenery.At(footprint.Center.X, 0, footprint.Center.Y, yaw: (float)side))
             using (scenery.At(0, 0, -depth / 2))
                 build(side, width);

@@ -37,7 +37,8 @@ internal readonly record struct Foliage(Vector3 Center, Vector3 Radii, Color Col
         }
     }
 
-    private Vector3 NormalAt(Vector3 point, Vector3 outward) => (((point - Center) / Radii).Normalized + outward * 0.8f + Vector3.Up * 0.3f).Normalized;
+    private Vector3 NormalAt(Vector3 point, Vector3 outward) =>
+        (((point - Center) / Radii).Normalized + outward * 0.8f + Vector3.Up * 0.3f).Normalized;
 
     private Color ColorAt(Vector3 point, Vector3 outward)
     {

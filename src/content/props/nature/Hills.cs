@@ -13,7 +13,8 @@ public sealed class Hills(Vector2 clearing, int seed = 0)
     /// <summary>Metres out from the clearing.</summary>
     private static readonly float[] Rings = [0, 9, 20, 36, 56, 80, 110, 145, 185, 240, 300];
 
-    private static readonly TreeKind[] Woodland = [TreeKind.Oak, TreeKind.Oak, TreeKind.Oak, TreeKind.Lime, TreeKind.Birch, TreeKind.Fir, TreeKind.Fir];
+    private static readonly TreeKind[] Woodland =
+        [TreeKind.Oak, TreeKind.Oak, TreeKind.Oak, TreeKind.Lime, TreeKind.Birch, TreeKind.Fir, TreeKind.Fir];
     private static readonly Color Stubble = Color.Hex(0xB9B15E);
 
     /// <summary>The height of the clearing's edge.</summary>
@@ -44,7 +45,10 @@ public sealed class Hills(Vector2 clearing, int seed = 0)
         }
 
         for (var i = 0; i < EdgeTreesPerSector; i++)
-            Plant(At((sector + (i + dice.Value * 0.6f) / EdgeTreesPerSector) / SectorCount, dice.Range(5f, 12)), size: 1.15f, isBushy: true);
+            Plant(
+                At((sector + (i + dice.Value * 0.6f) / EdgeTreesPerSector) / SectorCount, dice.Range(5f, 12)),
+                size: 1.15f,
+                isBushy: true);
         for (var i = 0; i < TriesPerSector; i++)
         {
             var outward = 16 + 150 * MathF.Pow(dice.Value, 1.4f);
@@ -55,7 +59,13 @@ public sealed class Hills(Vector2 clearing, int seed = 0)
         for (var i = 0; i < RidgeTriesPerSector; i++)
         {
             if (OnGround((sector + dice.Value) / SectorCount, dice.Range(150f, 295)) is var point && Woodedness(point) > 0.5f)
-                mesh.Post(point + Vector3.Down * 3, dice.Range(13f, 19), dice.Range(5f, 7), Palette.Forest.Shaded(dice.Range(0.9f, 1.25f)), sides: 4, topRadius: 0);
+                mesh.Post(
+                    point + Vector3.Down * 3,
+                    dice.Range(13f, 19),
+                    dice.Range(5f, 7),
+                    Palette.Forest.Shaded(dice.Range(0.9f, 1.25f)),
+                    sides: 4,
+                    topRadius: 0);
         }
 
         void Plant(Vector3 point, float size, bool isBushy)
@@ -84,14 +94,19 @@ public sealed class Hills(Vector2 clearing, int seed = 0)
         var (spoke, ring) = (MathF.Floor(around * spokes), Array.FindLastIndex(Rings, distance => distance <= outward));
         return Vector3.Lerp(OnRing(Rings[ring]), OnRing(Rings[ring + 1]), Maths.InverseLerp(Rings[ring], Rings[ring + 1], outward));
 
-        Vector3 OnRing(float distance) => Vector3.Lerp(At(spoke / spokes, distance), At((spoke + 1) / spokes, distance), around * spokes - spoke);
+        Vector3 OnRing(float distance) =>
+            Vector3.Lerp(At(spoke / spokes, distance), At((spoke + 1) / spokes, distance), around * spokes - spoke);
     }
 
     private float Woodedness(Vector3 point) => Noise.Perlin(point.X / 70 + 3.7f, point.Z / 70 + seed);
 
     private Color GroundColor(Vector3 point, float outward)
     {
-        var open = Color.Lerp(Palette.Grass, Stubble, Maths.SmoothStep(0.48f, 0.3f, Woodedness(point)) * Maths.SmoothStep(10, 50, outward));
-        return Color.Lerp(open, Palette.Forest, Maths.SmoothStep(0.45f, 0.6f, Woodedness(point)) * Maths.SmoothStep(0, 20, outward) * 0.6f).Shaded(0.92f);
+        var open =
+            Color.Lerp(Palette.Grass, Stubble, Maths.SmoothStep(0.48f, 0.3f, Woodedness(point)) * Maths.SmoothStep(10, 50, outward));
+        return Color.Lerp(
+            open,
+            Palette.Forest,
+            Maths.SmoothStep(0.45f, 0.6f, Woodedness(point)) * Maths.SmoothStep(0, 20, outward) * 0.6f).Shaded(0.92f);
     }
 }

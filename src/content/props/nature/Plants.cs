@@ -23,12 +23,18 @@ public static class Plants
     public static void Hedge(this Scenery scenery, float length, float height = 1.1f)
     {
         const float half = 0.4f;
-        Vector2[] section = [new(-half, -0.05f), new(-half, height - 0.2f), new(-0.22f, height), new(0.22f, height), new(half, height - 0.2f), new(half, -0.05f)];
+        Vector2[] section =
+        [
+            new(-half, -0.05f), new(-half, height - 0.2f), new(-0.22f, height), new(0.22f, height), new(half, height - 0.2f),
+            new(half, -0.05f),
+        ];
         var (spans, dice) = (Math.Max(1, (int)(length / 3.5f)), new Dice((int)(length * 100)));
         Vector3[][] rings = [.. Enumerable.Range(0, spans + 1).Select(i => section.Select(point =>
-            new Vector3(length * ((float)i / spans - 0.5f), point.Y * dice.Range(0.95f, 1.05f), point.X * dice.Range(0.9f, 1.1f))).ToArray())];
+            new Vector3(
+                length * ((float)i / spans - 0.5f), point.Y * dice.Range(0.95f, 1.05f), point.X * dice.Range(0.9f, 1.1f))).ToArray())];
         scenery.Of(Surfaces.Leaves).Loft(
-            rings, (_, side) => side == section.Length - 1 ? null : HedgeGreen.Shaded(side is 0 or 4 ? 1.1f : 1.25f), new() { CreaseAngle = 20 });
+            rings, (_, side) =>
+                side == section.Length - 1 ? null : HedgeGreen.Shaded(side is 0 or 4 ? 1.1f : 1.25f), new() { CreaseAngle = 20 });
         foreach (var x in Fences.Spaced(length - 0.8f, 0.9f))
         {
             var shoots = new Foliage(new(x, height - 0.3f, 0), new(0.5f, 0.33f, half), HedgeGreen);
@@ -45,10 +51,14 @@ public static class Plants
         var dice = new Dice((int)(scenery.Detail.Transform.Translation.Length() * 100));
         for (var i = 0; i < columns * rows; i++)
         {
-            var at = new Vector3(patch.X * ((i % columns + 0.5f) / columns - 0.5f), 0.06f, patch.Y * ((i / columns + 0.5f) / rows - 0.5f));
+            var at =
+                new Vector3(patch.X * ((i % columns + 0.5f) / columns - 0.5f), 0.06f, patch.Y * ((i / columns + 0.5f) / rows - 0.5f));
             scenery.Detail.Bead(at, new(0.29f, dice.Range(0.15f, 0.22f), 0.23f), Palette.Leaf.Shaded(dice.Range(0.85f, 1.15f)));
             for (var bloom = 0; bloom < 2; bloom++)
-                scenery.Detail.Bead(at + (dice.InsideSphere().Flat + Vector3.Up * 0.8f) * 0.17f, new(0.075f, 0.06f, 0.075f), color.Shaded(dice.Range(0.9f, 1.05f)));
+                scenery.Detail.Bead(
+                    at + (dice.InsideSphere().Flat + Vector3.Up * 0.8f) * 0.17f,
+                    new(0.075f, 0.06f, 0.075f),
+                    color.Shaded(dice.Range(0.9f, 1.05f)));
         }
     }
 

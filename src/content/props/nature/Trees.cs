@@ -72,7 +72,8 @@ public static class Trees
         }
 
         var radii = CrownOf(kind).Radii;
-        var crown = new Foliage(Vector3.Up * radii.Y * (isBushy ? 1.15f : 0.8f), radii, CrownOf(kind).Color.Shaded(dice.Range(0.85f, 1.05f)));
+        var crown =
+            new Foliage(Vector3.Up * radii.Y * (isBushy ? 1.15f : 0.8f), radii, CrownOf(kind).Color.Shaded(dice.Range(0.85f, 1.05f)));
         crown.Lump(mesh, crown.Center, radii, dice);
         for (var i = 0; isBushy && i < 2; i++)
             crown.Lump(mesh, dice.InsideSphere().Flat.Normalized * radii.X * 0.7f + Vector3.Up * radii.Y * 0.55f, radii * 0.7f, dice);
@@ -98,7 +99,11 @@ public static class Trees
             var (y, reach) = (float.Lerp(0.9f, FirHeight - 1, share), float.Lerp(2.65f, 0.5f, share) * dice.Range(0.88f, 1.08f));
             var (color, half) = (Needles.Shaded(dice.Range(0.85f, 1.1f)), 0.14f + reach * 0.14f);
             using var turned = mesh.At(default, new(0, i * goldenAngle, 0));
-            ReadOnlySpan<Vector3> spray = [new(0, y, reach), new(half, y + 0.3f, reach * 0.7f), new(0, y + 1.2f, reach * 0.35f), new(-half, y + 0.3f, reach * 0.7f)];
+            ReadOnlySpan<Vector3> spray =
+            [
+                new(0, y, reach), new(half, y + 0.3f, reach * 0.7f), new(0, y + 1.2f, reach * 0.35f),
+                new(-half, y + 0.3f, reach * 0.7f),
+            ];
             mesh.Face(spray, Vector3.Up, [Color.Lerp(color, Palette.Green, 0.3f), color]);
         }
     }
@@ -111,7 +116,14 @@ public static class Trees
             var share = (float)tier / tiers;
             var (foot, radius) = (new Vector3(0, float.Lerp(1, FirHeight, share * 0.9f), 0), float.Lerp(2.3f, 0.5f, share));
             using var turned = mesh.At(foot, new(0, dice.Range(0f, 360), 0));
-            mesh.Post(default, MathF.Min(FirHeight * 2 / tiers, FirHeight - foot.Y), radius, color.Shaded(1.15f), sides, topRadius: 0, top: color.Shaded(0.8f));
+            mesh.Post(
+                default,
+                MathF.Min(FirHeight * 2 / tiers, FirHeight - foot.Y),
+                radius,
+                color.Shaded(1.15f),
+                sides,
+                topRadius: 0,
+                top: color.Shaded(0.8f));
             if (tiers > 2)
                 mesh.Disc(default, radius, Vector3.Down, color.Shaded(0.6f), sides);
         }

@@ -22,7 +22,8 @@ public static class Fences
     {
         foreach (var x in Spaced(length - 0.1f, 0.24f))
         {
-            ReadOnlySpan<Vector3> picket = [new(x - 0.06f, 0, 0), new(x - 0.06f, 0.86f, 0), new(x + 0.06f, 0.94f, 0), new(x + 0.06f, 0, 0)];
+            ReadOnlySpan<Vector3> picket =
+                [new(x - 0.06f, 0, 0), new(x - 0.06f, 0.86f, 0), new(x + 0.06f, 0.94f, 0), new(x + 0.06f, 0, 0)];
             scenery.Detail.Face(picket, Vector3.Back, Palette.Chalk).Face(picket, Vector3.Forward, Palette.Chalk);
         }
 
@@ -30,7 +31,8 @@ public static class Fences
     }
 
     /// <summary>Posts and two rails, as round a field.</summary>
-    public static void RailFence(this Scenery scenery, float length) => Rails(scenery, length, [0.5f, 1], postHeight: 1.2f, Palette.Wood);
+    public static void RailFence(this Scenery scenery, float length) =>
+        Rails(scenery, length, [0.5f, 1], postHeight: 1.2f, Palette.Wood);
 
     /// <summary>Close boards that cannot be seen over.</summary>
     public static void BoardFence(this Scenery scenery, float length)

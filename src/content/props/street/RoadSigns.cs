@@ -59,7 +59,8 @@ public static class RoadSigns
     {
         float[] joints = [.. Fences.Spaced(length, 0.6f)];
         for (var i = 1; i < joints.Length; i++)
-            scenery.Body.Block(new(joints[i - 1], 0.8f, -0.04f), new(joints[i], 1.08f, 0.04f), i % 2 == 0 ? Palette.Chalk : Palette.Red);
+            scenery.Body.Block(
+                new(joints[i - 1], 0.8f, -0.04f), new(joints[i], 1.08f, 0.04f), i % 2 == 0 ? Palette.Chalk : Palette.Red);
         foreach (var x in Fences.Spaced(length - 0.6f, 3.5f))
         {
             scenery.Body.Box(new(x, 0.6f, 0.08f), new(0.08f, 1.2f, 0.08f), Palette.Steel);

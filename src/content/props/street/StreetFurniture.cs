@@ -18,10 +18,12 @@ public static class StreetFurniture
             .Post(new(0, lantern - 0.16f, 0), 0.18f, 0.04f, Iron, topRadius: 0.15f)
             .Disc(new(0, lantern + 0.46f, 0), 0.32f, Vector3.Down, Iron, sides: 6)
             .Bead(new(0, lantern + 0.72f, 0), new(0.05f, 0.09f, 0.05f), Iron);
-        scenery.Obstacle(0.2f, lantern, 0.2f).ContactShade(radius: 0.45f).NightLamp(new(0, lantern, -0.5f), range: 13, intensity: 0.9f);
+        scenery.Obstacle(0.2f, lantern, 0.2f).ContactShade(radius: 0.45f)
+            .NightLamp(new(0, lantern, -0.5f), range: 13, intensity: 0.9f);
         scenery.NightLight.Disc(new(0, 0.02f, -0.8f), 5.5f, Vector3.Up, Palette.LampLight.Shaded(0.34f), sides: 12, rim: Color.Black);
         foreach (var facing in (ReadOnlySpan<Vector3>)[Vector3.Left, Vector3.Right, Vector3.Back, Vector3.Forward])
-            scenery.NightLight.Disc(new(0, lantern + 0.22f, 0), 0.85f, facing, Palette.LampLight.Shaded(0.36f), sides: 10, rim: Color.Black);
+            scenery.NightLight.Disc(
+                new(0, lantern + 0.22f, 0), 0.85f, facing, Palette.LampLight.Shaded(0.36f), sides: 10, rim: Color.Black);
     }
 
     public static void Bench(this Scenery scenery)
@@ -50,7 +52,8 @@ public static class StreetFurniture
     /// <summary>A wooden trough of flowers.</summary>
     public static void Planter(this Scenery scenery, Color flowers, float length = 1.4f)
     {
-        scenery.Detail.Box(new(0, 0.22f, 0), new(length, 0.44f, 0.5f), Palette.Wood).Box(new(0, 0.44f, 0), new(length + 0.08f, 0.06f, 0.58f), Palette.DarkWood);
+        scenery.Detail.Box(new(0, 0.22f, 0), new(length, 0.44f, 0.5f), Palette.Wood)
+            .Box(new(0, 0.44f, 0), new(length + 0.08f, 0.06f, 0.58f), Palette.DarkWood);
         scenery.Obstacle(length, 0.5f, 0.5f).ContactShade(new Rect(-length / 2, -0.25f, length, 0.5f), spread: 0.25f);
         using (scenery.At(0, 0.48f, 0))
             scenery.Blossoms(new(length, 0.4f), flowers);
@@ -69,7 +72,8 @@ public static class StreetFurniture
         {
             using var turned = scenery.At(0, 0, 0, yaw: side * 180);
             using var leaning = scenery.Detail.At(new(0, 0, -0.24f), turn: new(12, 0, 0));
-            scenery.Detail.Block(new(-0.33f, 0, 0), new(0.33f, 1.05f, 0.035f), Palette.Wood).Front(Walls.Opening(0, 0.2f, 0.54f, 0.79f), -0.004f, Palette.Charcoal);
+            scenery.Detail.Block(new(-0.33f, 0, 0), new(0.33f, 1.05f, 0.035f), Palette.Wood)
+                .Front(Walls.Opening(0, 0.2f, 0.54f, 0.79f), -0.004f, Palette.Charcoal);
             scenery.Lettering(text, new(0, 0.6f, -0.012f), new(0.46f, 0.11f), Palette.Chalk);
         }
 
@@ -81,7 +85,8 @@ public static class StreetFurniture
         var enamel = Paint.Satin(Palette.Yellow);
         scenery.Detail.Post(default, 0.7f, 0.06f, Iron).Box(new(0, 1, 0), new(0.5f, 0.62f, 0.36f), enamel, bevel: 0.06f)
             .Front(Walls.Opening(0, 1.13f, 0.3f, 0.04f), -0.185f, Palette.Charcoal);
-        scenery.Lettering("POST", new(0, 0.95f, -0.19f), new(0.34f, 0.09f), Palette.Navy).Obstacle(0.5f, 1.3f, 0.36f).ContactShade(radius: 0.4f);
+        scenery.Lettering("POST", new(0, 0.95f, -0.19f), new(0.34f, 0.09f), Palette.Navy).Obstacle(0.5f, 1.3f, 0.36f)
+            .ContactShade(radius: 0.4f);
     }
 
     /// <summary>A round table under a parasol, with a chair on either side along x.</summary>
@@ -117,10 +122,12 @@ public static class StreetFurniture
             foreach (var facing in (ReadOnlySpan<Vector3>)[across, -across])
             {
                 scenery.Detail.Face([start, end, end + cord, start + cord], facing, Palette.Charcoal)
-                    .Face([Hung(i + 0.15f), Hung(i + 0.85f), Hung(i + 0.5f) + Vector3.Down * 0.42f], facing, colors[i % colors.Length]);
+                    .Face(
+                        [Hung(i + 0.15f), Hung(i + 0.85f), Hung(i + 0.5f) + Vector3.Down * 0.42f], facing, colors[i % colors.Length]);
             }
         }
 
-        Vector3 Hung(float flag) => Vector3.Lerp(from, to, flag / flags) + Vector3.Down * (length * 0.22f * flag / flags * (1 - flag / flags));
+        Vector3 Hung(float flag) =>
+            Vector3.Lerp(from, to, flag / flags) + Vector3.Down * (length * 0.22f * flag / flags * (1 - flag / flags));
     }
 }

@@ -61,9 +61,17 @@ internal sealed record TerraceHouse(Cladding Cladding, int Storeys, TerraceRoof 
             for (var storey = hasShop ? 1 : 0; storey < Storeys; storey++)
             {
                 if (storey == 0 && bay == 1 && Shop is null)
+                {
                     scenery.ClosedDoor(x, Shutters ?? Palette.Navy, width: 1.1f, height: 2.4f);
-                else
-                    scenery.Window(Pane(x, storey), style with { IsLit = dice.Value < 0.55f, HasCurtains = dice.Value < 0.6f, Flowers = storey < 2 && dice.Value < 0.5f ? flowers : null });
+                    continue;
+                }
+
+                scenery.Window(Pane(x, storey), style with
+                {
+                    IsLit = dice.Value < 0.55f,
+                    HasCurtains = dice.Value < 0.6f,
+                    Flowers = storey < 2 && dice.Value < 0.5f ? flowers : null,
+                });
             }
         }
 
@@ -91,7 +99,8 @@ internal sealed record TerraceHouse(Cladding Cladding, int Storeys, TerraceRoof 
     private void Cover(Scenery scenery, Rect footprint, WindowStyle style, Dice dice)
     {
         var cover = Cladding.Surface is not null || Shutters is null && dice.Value < 0.5f ? Cladding.Slates : Cladding.ClayTiles;
-        var shape = new RoofShape(Height, Rise: Roof == TerraceRoof.Flat ? 0 : dice.Range(3.4f, 4), cover.Shaded(dice.Range(0.88f, 1.08f)));
+        var shape =
+            new RoofShape(Height, Rise: Roof == TerraceRoof.Flat ? 0 : dice.Range(3.4f, 4), cover.Shaded(dice.Range(0.88f, 1.08f)));
         switch (Roof)
         {
             case TerraceRoof.Eaves:

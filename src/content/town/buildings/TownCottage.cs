@@ -83,7 +83,8 @@ internal sealed class TownCottage(Rect footprint, Dice dice)
     private void Porch(Scenery scenery)
     {
         const float height = 2.45f;
-        scenery.GableRoof(new(-0.85f, -1.1f, 1.7f, 1.1f), new(height, Rise: 0.55f, cover) { Verge = 0.15f }, Palette.Chalk, facesRoad: true);
+        scenery.GableRoof(
+            new(-0.85f, -1.1f, 1.7f, 1.1f), new(height, Rise: 0.55f, cover) { Verge = 0.15f }, Palette.Chalk, facesRoad: true);
         scenery.Detail.Mirrored(() => scenery.Detail.Box(new(0.8f, height / 2, -1.02f), new(0.11f, height, 0.11f), Palette.Chalk));
         scenery.Detail.Bead(new(0, height - 0.05f, -0.7f), new(0.1f), new Paint(Palette.LampLight).Glowing());
     }

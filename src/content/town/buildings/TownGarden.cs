@@ -6,7 +6,8 @@ internal static class TownGarden
     private const float GateWidth = 1.5f;
     private const float FrontLine = 0.5f;
 
-    private static readonly TreeKind[] GardenTrees = [TreeKind.Apple, TreeKind.Apple, TreeKind.Birch, TreeKind.Maple, TreeKind.Lime, TreeKind.Fir];
+    private static readonly TreeKind[] GardenTrees =
+        [TreeKind.Apple, TreeKind.Apple, TreeKind.Birch, TreeKind.Maple, TreeKind.Lime, TreeKind.Fir];
 
     private static readonly Action<Scenery, float>[] Boundaries =
     [
@@ -35,7 +36,8 @@ internal static class TownGarden
         scenery.Put(doorX - openSide * 2.7f, house.Y - 1.2f, yaw: 0, bed => bed.FlowerBed(new(2.2f, 0.6f), blossom));
         scenery.Put(doorX + openSide * 2.2f, house.Y - 1.1f, yaw: 0, bush => bush.Bush(dice, radius: 0.65f, blossom));
         scenery.Put(doorX + openSide * (width / 2 + 0.3f), house.Y - 0.6f, yaw: 0, bush => bush.Bush(dice, radius: 1));
-        scenery.Put(openSide * (half - 2.2f), dice.Range(2.8f, 4), yaw: 0, tree => tree.Tree(dice.Pick(GardenTrees), dice, size: 0.9f));
+        scenery.Put(
+            openSide * (half - 2.2f), dice.Range(2.8f, 4), yaw: 0, tree => tree.Tree(dice.Pick(GardenTrees), dice, size: 0.9f));
         if (dice.Value < 0.5f)
             scenery.Put(openSide * (half - 2.2f), plot.Depth - 3.6f, yaw: 0, Shed);
     }

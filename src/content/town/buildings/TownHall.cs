@@ -47,7 +47,8 @@ internal static class TownHall
         scenery.EachSide(Tower, (side, width) =>
         {
             scenery.Body.Mirrored(() => scenery.Body.Relief(new(width / 2 - 0.6f, 0, 0.6f, TowerTop), 0.08f, Palette.Chalk));
-            scenery.Body.Block(new(-width / 2 + 0.1f, TowerTop, 0.1f), new(-width / 2 + 1.3f, TowerTop + BelfryHeight, 1.3f), Stucco.Color);
+            scenery.Body.Block(
+                new(-width / 2 + 0.1f, TowerTop, 0.1f), new(-width / 2 + 1.3f, TowerTop + BelfryHeight, 1.3f), Stucco.Color);
             Crest(scenery.Body, new(0, 15.3f, 0));
             if (side == WallSide.Front)
                 Entrance(scenery);
@@ -57,7 +58,8 @@ internal static class TownHall
         scenery.HipRoof(Tower, spire with { Eaves = spire.Eaves + 0.6f });
         using (scenery.At(axis.X, TowerTop + 0.9f, axis.Y))
         {
-            scenery.Body.Lathe([new(0, 0.3f), new(1.05f, 0), new(0.7f, 0.5f), new(0.55f, 1.4f), new(0.1f, 1.8f), new(0.1f, 2.6f)], Gilt, sides: 8);
+            scenery.Body.Lathe(
+                [new(0, 0.3f), new(1.05f, 0), new(0.7f, 0.5f), new(0.55f, 1.4f), new(0.1f, 1.8f), new(0.1f, 2.6f)], Gilt, sides: 8);
             scenery.Body.Post(new(0, 9.5f, 0), 2.4f, 0.08f, Gilt, sides: 4, topRadius: 0.02f).Lump(new(0, 10.3f, 0), new(0.35f), Gilt);
         }
     }
@@ -67,7 +69,8 @@ internal static class TownHall
     {
         const int spokes = 4;
         var light = new Paint(Palette.Chalk).Glowing(0.8f);
-        mesh.Disc(center with { Z = -0.03f }, 1.7f, Vector3.Back, Palette.Navy, sides: 16).Disc(center with { Z = -0.05f }, 1.35f, Vector3.Back, light, sides: 16);
+        mesh.Disc(center with { Z = -0.03f }, 1.7f, Vector3.Back, Palette.Navy, sides: 16)
+            .Disc(center with { Z = -0.05f }, 1.35f, Vector3.Back, light, sides: 16);
         for (var i = 0; i < spokes; i++)
         {
             using (mesh.At(center, new(0, 0, 180f * i / spokes)))

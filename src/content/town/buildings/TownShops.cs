@@ -18,17 +18,47 @@ internal static class TownShops
         OpenSide = WallSide.Right,
     };
 
-    public static readonly TerraceHouse Barber = new(Powder, 2, Eaves, new("THE CLOSE SHAVE", "CUTS", Navy, Wares.Bottles)) { OpenSide = WallSide.Left };
-    public static readonly TerraceHouse Spares = new(Cladding.Brick, 2, Flat, new("NUTS & BOLTS", "TOOLS", Forest, Wares.Radios)) { OpenSide = WallSide.Right };
-    public static readonly TerraceHouse Laundry = new(Sage, 2, Eaves, new("SUDS LAUNDRY", "WASH", Teal, Wares.Clothes)) { OpenSide = WallSide.Right };
-    public static readonly TerraceHouse Cafe = new(Rose, 3, Eaves, new("CAFÉ MARIGOLD", "CAFÉ", Wine, Wares.Bread)) { Shutters = Chalk, OpenSide = WallSide.Left };
-    public static readonly TerraceHouse Inn = new(Cream, 3, Gable, new("THE WHEELWRIGHT", "ROOMS", Forest, Wares.Bottles)) { Shutters = Forest, OpenSide = WallSide.Right };
-    public static readonly TerraceHouse Library = new(Cladding.Brick, 2, Eaves, new("READING ROOM", "READ", Navy, Wares.Books, HasAwning: false)) { OpenSide = WallSide.Left };
+    public static readonly TerraceHouse Barber = new(Powder, 2, Eaves, new("THE CLOSE SHAVE", "CUTS", Navy, Wares.Bottles))
+    {
+        OpenSide = WallSide.Left,
+    };
+
+    public static readonly TerraceHouse Spares = new(Cladding.Brick, 2, Flat, new("NUTS & BOLTS", "TOOLS", Forest, Wares.Radios))
+    {
+        OpenSide = WallSide.Right,
+    };
+
+    public static readonly TerraceHouse Laundry = new(Sage, 2, Eaves, new("SUDS LAUNDRY", "WASH", Teal, Wares.Clothes))
+    {
+        OpenSide = WallSide.Right,
+    };
+
+    public static readonly TerraceHouse Cafe = new(Rose, 3, Eaves, new("CAFÉ MARIGOLD", "CAFÉ", Wine, Wares.Bread))
+    {
+        Shutters = Chalk,
+        OpenSide = WallSide.Left,
+    };
+
+    public static readonly TerraceHouse Inn = new(Cream, 3, Gable, new("THE WHEELWRIGHT", "ROOMS", Forest, Wares.Bottles))
+    {
+        Shutters = Forest,
+        OpenSide = WallSide.Right,
+    };
+
+    public static readonly TerraceHouse Library = new(Cladding.Brick, 2, Eaves, new("READING ROOM", "READ", Navy, Wares.Books))
+    {
+        OpenSide = WallSide.Left,
+    };
 
     public static readonly TerraceHouse[] ByTheMarket =
     [
         new(Powder, 2, Eaves, new("PIPPIN'S GREENS", "FRUIT", Forest, Wares.Fruit)) { Shutters = Navy, OpenSide = WallSide.Left },
-        new(Peach, 3, Eaves, new("POSY & FERN", "FLORIST", Teal, Wares.Flowers)) { Shutters = Teal, OpenSide = WallSide.Right, IsCornerShop = true },
+        new(Peach, 3, Eaves, new("POSY & FERN", "FLORIST", Teal, Wares.Flowers))
+        {
+            Shutters = Teal,
+            OpenSide = WallSide.Right,
+            IsCornerShop = true,
+        },
     ];
 
     public static readonly TerraceHouse[] SouthWest =

@@ -25,7 +25,8 @@ internal sealed record TownWorks(string Name, Cladding Cladding, bool HasStack =
         if (!HasStack)
             return;
         var stack = new Vector3(footprint.Max.X - 2.5f, Eaves, footprint.Max.Y - 2.5f);
-        scenery.Body.Post(stack, 14, 1.1f, Palette.Brick, sides: 8, topRadius: 0.7f).Cylinder(stack + Vector3.Up * 13.4f, stack + Vector3.Up * 14.1f, 0.9f, Palette.Slate, sides: 8);
+        scenery.Body.Post(stack, 14, 1.1f, Palette.Brick, sides: 8, topRadius: 0.7f)
+            .Cylinder(stack + Vector3.Up * 13.4f, stack + Vector3.Up * 14.1f, 0.9f, Palette.Slate, sides: 8);
     }
 
     private void Gate(Scenery scenery)
@@ -43,7 +44,8 @@ internal sealed record TownWorks(string Name, Cladding Cladding, bool HasStack =
             using (scenery.At(footprint.X + 1 + i * 1.25f, 0, Yard - 1, dice.Range(-12f, 12)))
                 scenery.Obstacle(1, 1, 1).ContactShade(radius: 1).Detail.Crate(size: i == 1 ? 1.1f : 0.9f);
             using (scenery.At(footprint.Max.X - 1 - i * 0.7f, 0, Yard - 0.7f - i % 2 * 0.4f))
-                scenery.Obstacle(0.6f, 0.9f, 0.6f).ContactShade(radius: 0.6f).Detail.Barrel(dice.Pick([Palette.Teal, Palette.Red, Palette.Navy]));
+                scenery.Obstacle(0.6f, 0.9f, 0.6f)
+                    .ContactShade(radius: 0.6f).Detail.Barrel(dice.Pick([Palette.Teal, Palette.Red, Palette.Navy]));
         }
     }
 }

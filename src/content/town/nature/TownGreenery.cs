@@ -7,20 +7,25 @@ internal static class TownGreenery
     private const float Clearance = 2.6f;
 
     private static readonly TreeKind[] Kinds =
-        [TreeKind.Oak, TreeKind.Oak, TreeKind.Oak, TreeKind.Lime, TreeKind.Birch, TreeKind.Maple, TreeKind.Poplar, TreeKind.Fir, TreeKind.Fir];
+        [
+            TreeKind.Oak, TreeKind.Oak, TreeKind.Oak, TreeKind.Lime, TreeKind.Birch, TreeKind.Maple, TreeKind.Poplar,
+            TreeKind.Fir, TreeKind.Fir,
+        ];
 
     public static IEnumerable<TownPiece> Pieces()
     {
         Rect[] taken =
         [
-            .. TownPlan.Places.Concat(TownPlan.Bays).Concat(TownLots.All.Select(lot => lot.Plot)).Select(plot => plot.Area.Grown(Clearance)),
+            .. TownPlan.Places.Concat(TownPlan.Bays).Concat(TownLots.All.Select(lot => lot.Plot))
+            .Select(plot => plot.Area.Grown(Clearance)),
             .. TownPlan.Streets.Select(street => street.Area(0).Grown(TownPlan.BuildingLine + Clearance)),
         ];
         var (dice, grid) = (new Dice(11), Fences.Spaced(2 * TownPlan.Edge - Spacing, Spacing).ToArray());
         foreach (var cell in grid.SelectMany(x => grid.Select(z => new Vector2(x, z))))
         {
             // Far from any street, the woods beyond the fence do the same work for less.
-            var isRemote = MathF.Max(MathF.Abs(cell.X), MathF.Abs(cell.Y)) > 112 && MathF.Min(MathF.Abs(cell.X), MathF.Abs(cell.Y)) > 20;
+            var isRemote =
+                MathF.Max(MathF.Abs(cell.X), MathF.Abs(cell.Y)) > 112 && MathF.Min(MathF.Abs(cell.X), MathF.Abs(cell.Y)) > 20;
             var free = Enumerable.Range(0, 4).Select(_ => cell + new Vector2(dice.Range(-5f, 5), dice.Range(-5f, 5)))
                 .Where(point => !Array.Exists(taken, area => area.Contains(point))).Take(isRemote && dice.Value < 0.55f ? 0 : 1);
             foreach (var point in free)

@@ -13,7 +13,8 @@ public static class TownLots
     private const float GardenDepth = 20;
     private const float GardenWidth = 18.5f;
 
-    public static readonly IReadOnlyList<TownLot> All = [.. Landmarks(), .. MainStreetShops(), .. OtherShops(), .. Works(), .. Homes()];
+    public static readonly IReadOnlyList<TownLot> All =
+        [.. Landmarks(), .. MainStreetShops(), .. OtherShops(), .. Works(), .. Homes()];
 
     private static IEnumerable<TownLot> Landmarks() =>
     [
@@ -43,8 +44,12 @@ public static class TownLots
 
     private static IEnumerable<TownLot> Works() =>
     [
-        new(FoundryRoad.Plot(West, from: -55, to: -31, depth: 20), new TownWorks("AXLEFORD FOUNDRY", Cladding.Brick, HasStack: true).Build),
-        new(FoundryRoad.Plot(West, from: 33, to: 55, depth: 20), new TownWorks("HALE & SONS TIMBER", new(Palette.Wood, Surfaces.Boards)).Build),
+        new(
+            FoundryRoad.Plot(West, from: -55, to: -31, depth: 20),
+            new TownWorks("AXLEFORD FOUNDRY", Cladding.Brick, HasStack: true).Build),
+        new(
+            FoundryRoad.Plot(West, from: 33, to: 55, depth: 20),
+            new TownWorks("HALE & SONS TIMBER", new(Palette.Wood, Surfaces.Boards)).Build),
         new(FoundryRoad.Plot(East, from: 8, to: 29, depth: 20), new TownWorks("VALLEY DAIRY", Palette.Cream).Build),
     ];
 
@@ -69,9 +74,13 @@ public static class TownLots
         .SelectMany(run => Divide(street, side, run, (int)MathF.Round((run.To - run.From) / GardenWidth), GardenDepth))
         .Select(plot => new TownLot(plot, TownGarden.Build));
 
-    private static IEnumerable<Plot> Divide(Street street, Compass side, (float From, float To) run, int count, float depth) => Enumerable
+    private static IEnumerable<Plot> Divide(Street street, Compass side, (float From, float To) run, int count, float depth) =>
+        Enumerable
         .Range(0, count)
-        .Select(i => street.Plot(side, float.Lerp(run.From, run.To, (float)i / count), float.Lerp(run.From, run.To, (i + 1f) / count), depth));
+        .Select(
+            i => street.Plot(
+                side, float.Lerp(run.From, run.To, (float)i / count), float.Lerp(run.From, run.To, (i + 1f) / count), depth));
 
-    private static Plot Behind(RoadsideBay bay, float depth) => bay.Plot with { Origin = bay.Plot.ToWorld(new(0, 0, bay.Plot.Depth)), Depth = depth };
+    private static Plot Behind(RoadsideBay bay, float depth) =>
+        bay.Plot with { Origin = bay.Plot.ToWorld(new(0, 0, bay.Plot.Depth)), Depth = depth };
 }

@@ -74,7 +74,8 @@ public static partial class TownPlan
     ];
 
     /// <summary>The plots of the special places. The town gives them a floor to stand on, but draws nothing there.</summary>
-    public static IEnumerable<Plot> Places => [Office, Workshop, FuelStation, Market, Bar, AuctionHall, Junkyard, TowLayBy, .. HousesForSale];
+    public static IEnumerable<Plot> Places =>
+        [Office, Workshop, FuelStation, Market, Bar, AuctionHall, Junkyard, TowLayBy, .. HousesForSale];
 
     /// <summary>The small plots that the town paves itself.</summary>
     public static IEnumerable<Plot> Bays => [.. RoadsideBays.Select(bay => bay.Plot), .. BusStops.Select(stop => stop.Plot)];

@@ -35,7 +35,8 @@ internal static class ClosedTunnel
         Vector2[] face = [new(-HalfWidth, 0), new(-HalfWidth, Height), new(HalfWidth, Height), new(HalfWidth, 0), .. Arch];
         var masonry = scenery.Of(Stone.Surface);
         masonry.Polygon([.. face.Select(point => new Vector3(point, 0))], Vector3.Back, Stone.Color);
-        masonry.Mirrored(() => masonry.Block(new(HalfWidth - 1.4f, 0, -0.3f), new(HalfWidth + 0.2f, Height, 1), Stone.Color.Shaded(0.9f)));
+        masonry.Mirrored(
+            () => masonry.Block(new(HalfWidth - 1.4f, 0, -0.3f), new(HalfWidth + 0.2f, Height, 1), Stone.Color.Shaded(0.9f)));
         scenery.Body.Box(new(0, Height + 0.2f, 0.3f), new(2 * HalfWidth + 0.8f, 0.5f, 1.4f), Palette.Chalk)
             .Front(Walls.Opening(0, 0, 2 * ArchRadius, Threshold), -0.01f, Palette.Concrete);
         foreach (var (from, to) in Arch.Zip(Arch[1..]))
@@ -48,7 +49,10 @@ internal static class ClosedTunnel
         foreach (var (from, to) in section.Zip([.. section[1..], section[0]]))
         {
             var inward = new Vector3(new Vector2(0, Springing) - from, 0);
-            mesh.Face([new(from, 0), new(to, 0), new(to, BoreDepth), new(from, BoreDepth)], inward, [Palette.Slate, Palette.Slate, Color.Black]);
+            mesh.Face(
+                [new(from, 0), new(to, 0), new(to, BoreDepth), new(from, BoreDepth)],
+                inward,
+                [Palette.Slate, Palette.Slate, Color.Black]);
         }
 
         mesh.Front(Walls.Opening(0, 0, 2 * ArchRadius, Springing + ArchRadius), BoreDepth, Color.Black);
@@ -69,7 +73,11 @@ internal static class ClosedTunnel
         static Vector3[] Slice(float z, float swell)
         {
             var (foot, shoulder) = (26 + z / 2, Height + swell / 2);
-            return [new(-foot, 0, z + 1), new(-HalfWidth, shoulder, z), new(0, Height + swell, z), new(HalfWidth, shoulder, z), new(foot, 0, z + 1)];
+            return
+            [
+                new(-foot, 0, z + 1), new(-HalfWidth, shoulder, z), new(0, Height + swell, z),
+                new(HalfWidth, shoulder, z), new(foot, 0, z + 1),
+            ];
         }
     }
 }

@@ -10,7 +10,8 @@ internal static class Junctions
     /// <summary>The straight runs of road from one junction's square to the next, or to the edge of the town.</summary>
     public static readonly Street[] Stretches = [.. Streets.SelectMany(StretchesOf)];
 
-    public static readonly Vector3[] Centers = [.. Streets.Where(street => !street.RunsNorth).SelectMany(street => Along(street).Select(street.At))];
+    public static readonly Vector3[] Centers =
+        [.. Streets.Where(street => !street.RunsNorth).SelectMany(street => Along(street).Select(street.At))];
 
     public static readonly ZebraCrossing[] Crossings =
     [

@@ -40,7 +40,8 @@ internal static class Pavements
     }
 
     private static void Sweep(
-        MeshBuilder mesh, KerbStation[] line, Func<KerbStation, Vector3> outer, Func<KerbStation, Vector3> inner, Paint outerPaint, Paint innerPaint)
+        MeshBuilder mesh, KerbStation[] line, Func<KerbStation, Vector3> outer, Func<KerbStation, Vector3> inner,
+        Paint outerPaint, Paint innerPaint)
     {
         foreach (var (here, next) in line.Zip(line[1..]))
             mesh.Face([outer(here), outer(next), inner(next), inner(here)], Vector3.Up, [outerPaint, outerPaint, innerPaint]);

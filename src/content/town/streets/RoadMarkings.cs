@@ -51,7 +51,8 @@ internal static class RoadMarkings
         ground.Put(dice.Pick([-1.5f, 1.5f]), length / 2 - 14, yaw: 0, Manhole);
         for (var i = 0; i < 2; i++)
         {
-            var patch = new Rect(dice.Pick([-2.9f, 0.9f]), dice.Range(-0.3f, 0.25f) * length, dice.Range(1f, 1.9f), dice.Range(1.5f, 4));
+            var patch =
+                new Rect(dice.Pick([-2.9f, 0.9f]), dice.Range(-0.3f, 0.25f) * length, dice.Range(1f, 1.9f), dice.Range(1.5f, 4));
             ground.Sheer.Floor(patch, Lift / 2, Color.Black.WithAlpha(0.09f));
         }
 
@@ -68,7 +69,8 @@ internal static class RoadMarkings
 
     private static void Manhole(Scenery ground)
     {
-        ground.Markings.Disc(new(0, Lift, 0), 0.44f, Vector3.Up, Palette.Gravel.Shaded(0.8f)).Disc(new(0, 2 * Lift, 0), 0.37f, Vector3.Up, CastIron);
+        ground.Markings.Disc(new(0, Lift, 0), 0.44f, Vector3.Up, Palette.Gravel.Shaded(0.8f))
+            .Disc(new(0, 2 * Lift, 0), 0.37f, Vector3.Up, CastIron);
         foreach (var z in Fences.Spaced(0.48f, 0.13f))
             ground.Markings.Floor(Walls.Opening(0, z - 0.02f, 0.6f - MathF.Abs(z), 0.04f), 3 * Lift, CastIron.Shaded(1.4f));
     }

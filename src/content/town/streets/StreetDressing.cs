@@ -23,7 +23,8 @@ internal static class StreetDressing
         .. Junctions.Stretches.SelectMany(LampPlaces).Select(pose => new TownPiece(pose, StreetFurniture.StreetLamp)),
         .. Benches.Concat(Enumerable.Range(0, 4).Select(TownSquare.Bench)).Select(pose => new TownPiece(pose, StreetFurniture.Bench)),
         .. Benches.Select(bench => new TownPiece(bench.Moved(x: 1.5f, z: 0.1f), StreetFurniture.LitterBin)),
-        .. Enumerable.Range(0, 3).Select(i => new TownPiece(TownSquare.Table(i), table => table.CafeTable(i == 1 ? Palette.Amber : Palette.Wine))),
+        .. Enumerable.Range(0, 3)
+        .Select(i => new TownPiece(TownSquare.Table(i), table => table.CafeTable(i == 1 ? Palette.Amber : Palette.Wine))),
         .. Along(West, -64, -41, 24, 56, 70).Concat(Along(East, -68, -53, 55, 68)).Select(pose => new TownPiece(pose, StreetTree)),
         .. Along(West, -24, -52, 15, 36, 49).Concat(Along(East, -15, -18.5f, 62, -62)).Select(Planter),
         .. new[] { -62f, -52, 55, 68 }.Select(z => new TownPiece(new(MainStreet.At(z), Yaw: 0), Garland)),
@@ -52,7 +53,8 @@ internal static class StreetDressing
         {
             var along = (stretch.From + stretch.To) / 2 + offset;
             GroundPose[] choices = [At(stretch, sides[i % 2], along), At(stretch, sides[1 - i % 2], along)];
-            yield return choices.FirstOrDefault(pose => !KerbLines.IsDropped(pose.Position), choices[0].Moved(x: 0, z: -Kerbside - 0.2f));
+            yield return choices.FirstOrDefault(
+                pose => !KerbLines.IsDropped(pose.Position), choices[0].Moved(x: 0, z: -Kerbside - 0.2f));
         }
     }
 
@@ -79,7 +81,8 @@ internal static class StreetDressing
             foreach (var hook in hooks)
                 scenery.Bunting(hook, top);
             using (scenery.At(top.X, PavementHeight, top.Z))
-                scenery.Obstacle(0.14f, top.Y, 0.14f).Detail.Post(default, top.Y, 0.07f, Palette.Chalk, topRadius: 0.04f).Lump(new(0, top.Y, 0), new(0.1f), Palette.Amber);
+                scenery.Obstacle(0.14f, top.Y, 0.14f).Detail.Post(default, top.Y, 0.07f, Palette.Chalk, topRadius: 0.04f)
+                    .Lump(new(0, top.Y, 0), new(0.1f), Palette.Amber);
         }
     }
 }

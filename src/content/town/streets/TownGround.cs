@@ -16,7 +16,8 @@ internal static class TownGround
     private static IEnumerable<Rect> Squares => Junctions.Centers.Select(at => new Rect(at.X, at.Z, 0, 0).Grown(BuildingLine));
 
     /// <summary>All that is not street.</summary>
-    private static IEnumerable<Rect> Land => Whole.Without([.. Squares, .. Junctions.Stretches.Select(stretch => stretch.Area(BuildingLine))]);
+    private static IEnumerable<Rect> Land =>
+        Whole.Without([.. Squares, .. Junctions.Stretches.Select(stretch => stretch.Area(BuildingLine))]);
 
     public static void Lay(Scenery ground)
     {

@@ -20,13 +20,13 @@ internal static class TownLimits
     {
         var (middle, hasTunnel) = (new GroundPose(default, (float)side).Moved(0, Edge), side != Compass.North);
         yield return new(
-            middle.Moved(0, UnseenWallDepth / 2), wall => wall.Obstacle(2 * (Edge + UnseenWallDepth), UnseenWallHeight, UnseenWallDepth));
+            middle.Moved(0, UnseenWallDepth / 2), wall => wall.Obstacle(
+                2 * (Edge + UnseenWallDepth), UnseenWallHeight, UnseenWallDepth));
         if (hasTunnel)
             yield return new(middle, ClosedTunnel.Build);
 
-        var onLand = middle with { Position = middle.Position with { Y = PavementHeight } };
         var run = (Edge - (hasTunnel ? ClosedTunnel.HalfWidth : 0)) / FenceRuns;
         foreach (var x in Enumerable.Range(0, FenceRuns).Select(i => Edge - (i + 0.5f) * run).SelectMany(x => new[] { -x, x }))
-            yield return new(onLand.Moved(x, -0.1f), fence => fence.RailFence(run));
+            yield return new(middle.Moved(x, -0.1f).Raised(PavementHeight), fence => fence.RailFence(run));
     }
 }
