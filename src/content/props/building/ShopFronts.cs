@@ -35,7 +35,7 @@ public static class ShopFronts
             Walls.Opening(0, Head + 0.1f, width - 2 * PierWidth, 0.72f), look.Name, look.Color.Shaded(0.72f), Palette.Cream);
         Display(scenery, window, look, dice);
 
-        using (scenery.At(doorSide * (width / 2 - 0.4f), Height + 1.1f, 0))
+        using (scenery.At(width / 2 - 0.4f, Height + 1.1f, 0))
             scenery.HangingSign(look.Badge, look.Color, Palette.Chalk);
         if (!look.HasAwning)
             return;

@@ -35,7 +35,7 @@ internal static class StreetDressing
         new(new(new(-10.9f, PavementHeight, -6.2f), Yaw: 340), board => board.SandwichBoard("FRESH\nBUNS\nTODAY")),
         new(At(MainStreet, West, 32.5f, Wallside).Moved(0, 0, yaw: 90), board => board.SandwichBoard("PLUM\nTART")),
         new(At(MainStreet, West, -39, Wallside).Moved(0, 0, yaw: 90), board => board.SandwichBoard("NEW\nSEASON\nPEARS")),
-        new(At(MainStreet, West, -20, Kerbside), StreetFurniture.PostBox),
+        new(At(MainStreet, West, -20).Moved(0, 0, yaw: 180), StreetFurniture.PostBox),
         new(At(MainStreet, East, 72.5f, Wallside), StreetFurniture.PostBox),
     ];
 
