@@ -9,14 +9,14 @@ public partial class VehicleController : Component
     private const float SquaredSpeedWithoutDirection = 0.01f;
     private const float ResetLift = 2;
 
-    public string VehicleName { get; init; } = "";
-    public Wheel[] Wheels { get; init; } = [];
+    public string VehicleName { get; set; } = "";
+    public Wheel[] Wheels { get; set; } = [];
 
     /// <summary>A child that marks the centre of mass.</summary>
     public required SceneObject COM { get; init; }
 
     /// <summary>The driver's eyes.</summary>
-    public SceneObject? FirstPersonCameraPos { get; init; }
+    public SceneObject? FirstPersonCameraPos { get; set; }
 
     /// <summary>Raised when the vehicle, or a part that hangs loose from it, begins to touch something.</summary>
     public event Action<VehicleController, Collision>? CollisionAction;

@@ -6,42 +6,42 @@ public static partial class Vehicles
 {
     private const float SteeringWheelLock = 200;
 
-    /// <summary>A rider looks a little down, to keep the handlebar in view; a driver less so.</summary>
-    private const float RiderGaze = 14, DriverGaze = 5;
+    // The driver's view looks down by just enough, in degrees, to keep his hands at its lower edge and the road in it.
+    private const float HandsBelowGaze = 24, HighestGaze = 5, LowestGaze = 22;
+
+    /// <summary>Where a rider can throw his weight, as shares of the wheelbase from its middle.</summary>
+    private const float WeightForward = 0.36f, WeightBack = -0.48f;
 
     private static CarController FitDrivetrain(VehicleModel model, VehicleTuning tuning, Wheel[] wheels)
     {
-        var wheelbase = model.Facts.Wheelbase;
-        var center = AddMarker(model, "Centre of mass", new(0, tuning.MassHeight, wheelbase * (tuning.FrontWeight - 0.5f)));
-        var eyes = AddMarker(model, "Driver's eyes", model.Driver.Eyes).Turned(model is BikeModel ? RiderGaze : DriverGaze, 0, 0);
-        return model.Root.Attach(model is BikeModel bike
+        SceneObject MassMarker(string name, float along) => AddMarker(model, name, new(0, tuning.MassHeight, model.Facts.Wheelbase * along));
+
+        var center = MassMarker("Centre of mass", tuning.FrontWeight - 0.5f);
+        var controller = model is BikeModel bike
             ? new BikeController
             {
-                VehicleName = model.Facts.Name,
-                Wheels = wheels,
-                COM = center,
-                FirstPersonCameraPos = eyes,
-                Engine = tuning.Engine,
-                Gearbox = tuning.Gearbox,
-                Steer = tuning.Steer,
+                COM = center, Engine = tuning.Engine, Gearbox = tuning.Gearbox, Steer = tuning.Steer,
                 Bike = tuning.Bike ?? throw new InvalidOperationException($"{model.Kind} is not tuned as a motorcycle."),
                 Handlebar = bike.Handlebar,
                 FrontFork = bike.FrontFork,
                 RearFork = bike.RearFork,
-                FrontComPosition = AddMarker(model, "Weight forward", center.LocalPosition with { Z = wheelbase * 0.36f }),
-                RearComPosition = AddMarker(model, "Weight back", center.LocalPosition with { Z = wheelbase * -0.48f }),
+                FrontComPosition = MassMarker("Weight forward", WeightForward),
+                RearComPosition = MassMarker("Weight back", WeightBack),
             }
             : new CarController
             {
-                VehicleName = model.Facts.Name,
-                Wheels = wheels,
-                COM = center,
-                FirstPersonCameraPos = eyes,
-                Engine = tuning.Engine,
-                Gearbox = tuning.Gearbox,
-                Steer = tuning.Steer,
+                COM = center, Engine = tuning.Engine, Gearbox = tuning.Gearbox, Steer = tuning.Steer,
                 SteerWheel = (model as CarModel)?.SteeringWheel,
                 SteerWheelMaxAngle = SteeringWheelLock,
-            });
+            };
+        (controller.VehicleName, controller.Wheels, controller.FirstPersonCameraPos) = (model.Facts.Name, wheels, AddEyes(model));
+        return model.Root.Attach(controller);
+    }
+
+    private static SceneObject AddEyes(VehicleModel model)
+    {
+        var toHands = model.Root.InverseTransformPoint(model.Driver.LeftGrip.Position) - model.Driver.Eyes;
+        var gaze = Math.Clamp(Maths.Atan2(-toHands.Y, toHands.Z) - HandsBelowGaze, HighestGaze, LowestGaze);
+        return AddMarker(model, "Driver's eyes", model.Driver.Eyes).Turned(gaze, 0, 0);
     }
 }
