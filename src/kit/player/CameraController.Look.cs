@@ -52,10 +52,12 @@ public sealed partial class CameraController
     {
         if (!IsTravelling(car) || !car.VehicleIsGrounded)
             return 0;
-        if (car.CurrentGear < 0)
-            return ActivePreset.IsFirstPerson && car.FirstPersonCameraPos?.LocalPosition.X > 0 ? -180 : 180;
+
+        // Braking to a stop selects reverse for a moment, which must not swing the camera round.
         if (!IsUnderWay(car))
             return TargetHorizontalRotation;
+        if (car.CurrentGear < 0)
+            return ActivePreset.IsFirstPerson && car.FirstPersonCameraPos?.LocalPosition.X > 0 ? -180 : 180;
         var slide = car.VelocityAngle;
         return slide * Maths.Lerp(ActivePreset.AdditionalRotationMultiplier, 1, Maths.InverseLerp(90, 180, slide.Abs()));
     }

@@ -71,7 +71,7 @@ public class FollowCameraTests
     [Fact]
     public void A_look_by_hand_is_held_while_standing_and_given_up_under_way_and_reversing_looks_back()
     {
-        using var play = SkidPad.Open(VehicleKind.Hatchback, out _);
+        using var play = SkidPad.Open(VehicleKind.Hatchback, out var car);
         for (var frame = 0; frame < 10; frame++)
             play.MoveMouse(new(100, 0));
         play.Seconds(8);
@@ -79,7 +79,9 @@ public class FollowCameraTests
 
         play.Cruise(20, seconds: 5);
         Assert.True(Eye.Forward.Z > 0.95f);
-        play.HoldFor(3.5f, Key.S);
+        play.Hold(Key.S).Until(() => car.CurrentGear < 0).Seconds(0.25f);
+        Assert.True(Eye.Forward.Z > 0.95f);
+        play.Seconds(2);
         Assert.True(Eye.Forward.Z < -0.95f);
     }
 }

@@ -82,19 +82,21 @@ public class HandlingTests
     }
 
     [Theory, MemberData(nameof(Models))]
-    public void It_rides_over_kerbs_square_on_and_at_a_glance(VehicleKind kind)
+    public void It_rides_over_kerbs_at_a_crawl_at_full_lean_and_on_the_brakes(VehicleKind kind)
     {
-        static SceneObject Pavement(float z, float yaw) => new SceneObject("Pavement").At(0, 0, z).Turned(yaw)
-            .With(new BoxCollider { Size = new(30, 0.24f, 3) });
-
-        using var play = SkidPad.Open(kind, out var car, scenery: [Pavement(5, 0), Pavement(35, 70), Pavement(70, 0)]);
+        var pavements = Enumerable.Range(-10, 21).Select(row => new SceneObject("Pavement").At(0, 0, 12 * row + 5)
+            .With(new BoxCollider { Size = new(200, 0.24f, 4) }));
+        using var play = SkidPad.Open(kind, out var car, scenery: [.. pavements]);
         var scrapes = 0;
         car.CollisionAction += (_, _) => scrapes++;
-        play.StartEngine().Cruise(5, seconds: 7).Cruise(40, seconds: 11);
+        play.StartEngine().Cruise(5, seconds: 8);
+        Assert.True(car.Object.Position.Z > 9);
 
-        Assert.True(car.Object.Position.Z > 80);
-        Assert.InRange(Heading(car), -3, 3);
+        play.Hold(Key.D);
+        for (var lap = 0; lap < 5; lap++)
+            play.Cruise(50, seconds: 5).HoldFor(0.7f, Key.S);
         Assert.Equal(0, scrapes);
+        Assert.False(car.BlockControl);
     }
 
     [Theory, MemberData(nameof(Models))]

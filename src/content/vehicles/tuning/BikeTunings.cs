@@ -130,6 +130,7 @@ internal static class BikeTunings
         RollAngualrLimit = Curve.Linear((0, 0), (12, 12 * quickness * Maths.DegToRad), (60, 24 * quickness * Maths.DegToRad)),
         WheelOffsetInMaxRoll = 0.04f,
         MaxHeightDiffWheelsForChangeCom = 1.3f,
+        MaxSqrGForceForCrash = 160,
         TargetReverseSpeed = 2,
     };
 }

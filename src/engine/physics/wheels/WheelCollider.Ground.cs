@@ -5,6 +5,9 @@ public sealed partial class WheelCollider
     /// <summary>The cosine of the steepest angle at which a tyre still meets a surface with its tread.</summary>
     private const float LeastTreadAlignment = 0.35f;
 
+    // A face steeper than the first of these cosines is ground only to a wheel that stands on it as squarely as the second.
+    private const float WallSteepness = 0.5f, WallRidingAlignment = 0.9f;
+
     private Body? ground;
 
     /// <summary>Finds the ground, and readies the tyre for a solver step on it.</summary>
@@ -13,8 +16,7 @@ public sealed partial class WheelCollider
     {
         var pose = bodyPose * RigidPose.Within(Object, body.Object);
         var up = pose.Rotation * Vector3.Up;
-        if (!Physics.Raycast(pose * Center, -up, out var found, SuspensionDistance + Radius, new(Ignore: body))
-            || Vector3.Dot(found.Normal, up) < LeastTreadAlignment)
+        if (FindGround(new(pose * Center, -up), body) is not { } found)
         {
             (Hit, ground, droop) = (null, null, SuspensionDistance);
             Tyre.SpinFreely(seconds);
@@ -51,5 +53,25 @@ public sealed partial class WheelCollider
     {
         Tyre.Stop();
         Hit = Hit is { } hit ? hit with { ForwardSlip = 0, SidewaysSlip = 0 } : null;
+    }
+
+    private RayHit? FindGround(Ray ray, Body body)
+    {
+        var reach = SuspensionDistance + Radius;
+        if (!Physics.Raycast(ray, out var found, reach, new(Ignore: body)))
+            return null;
+
+        // The ray of a leaning wheel can meet the side of a kerb. The tyre is still on the ground that it had.
+        if (found.Normal.Y < WallSteepness && Alignment(found.Normal) < WallRidingAlignment)
+        {
+            if (Hit is not { } last)
+                return null;
+            var distance = Vector3.Dot(ray.Origin - last.Point, last.Normal) / Alignment(last.Normal);
+            found = new(last.Collider, ground, ray.At(distance), last.Normal, distance);
+        }
+
+        return Alignment(found.Normal) >= LeastTreadAlignment && found.Distance <= reach ? found : null;
+
+        float Alignment(Vector3 normal) => -Vector3.Dot(normal, ray.Direction);
     }
 }
