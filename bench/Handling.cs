@@ -7,6 +7,7 @@ namespace Forecourt.Bench;
 internal static class Handling
 {
     private const int Fleet = 32;
+    private const float Spacing = 80;
     private const int Steps = 1000;
 
     public static void Run()
@@ -28,7 +29,11 @@ internal static class Handling
         using var play = Play.InStudio(() => [SkidPad.Floor()], new() { FrameRate = 1 / Time.PhysicsStep });
         var kinds = Enum.GetValues<VehicleKind>();
         for (var i = 0; i < Fleet; i++)
-            Scene.Add(Vehicles.Build(kinds[i % kinds.Length]).Controller, Vector3.Right * (80 * i - 1200), Quaternion.Identity).CarControl = driver;
+        {
+            var car = Vehicles.Build(kinds[i % kinds.Length]).Controller;
+            Scene.Add(car, Vector3.Right * (Spacing * (i - Fleet / 2)), Quaternion.Identity).CarControl = driver;
+        }
+
         play.Frames(Steps);
 
         var (clock, allocated) = (Stopwatch.StartNew(), GC.GetAllocatedBytesForCurrentThread());

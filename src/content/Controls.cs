@@ -18,7 +18,10 @@ public static class Controls
             ["BrakeReverse"] = Pedal(PadAxis.LeftTrigger, Key.S, Key.Down),
 
             // The stick also steers, so only a decided push shifts the rider's weight.
-            ["Pitch"] = new() { Negative = [Key.K, Key.Keypad2], Positive = [Key.I, Key.Keypad8], Pad = PadAxis.LeftY, DeadZone = 0.7f },
+            ["Pitch"] = new()
+            {
+                Negative = [Key.K, Key.Keypad2], Positive = [Key.I, Key.Keypad8], Pad = PadAxis.LeftY, DeadZone = 0.7f,
+            },
         },
         Buttons =
         {

@@ -9,7 +9,8 @@ public static class SkidPad
 
     /// <param name="scenery">Whatever else stands on it.</param>
     public static Play Open(
-        VehicleKind kind, out CarController car, GroundType ground = GroundType.Asphalt, StageOptions? options = null, params SceneObject[] scenery)
+        VehicleKind kind, out CarController car, GroundType ground = GroundType.Asphalt,
+        StageOptions? options = null, params SceneObject[] scenery)
     {
         var play = Play.InStudio(() => [Floor(ground), .. scenery], options);
         car = Scene.Add(Vehicles.Build(kind).Controller);

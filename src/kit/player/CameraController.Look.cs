@@ -43,7 +43,8 @@ public sealed partial class CameraController
         if (TimerAfterMouseMove <= 0)
             TargetHorizontalRotation = TargetVerticalRotation = 0;
         TargetHorizontalRotation += movement.X;
-        TargetVerticalRotation = (TargetVerticalRotation - movement.Y).Clamp(ActivePreset.MinVerticalAngle, ActivePreset.MaxVerticalAngle);
+        TargetVerticalRotation = (TargetVerticalRotation - movement.Y)
+            .Clamp(ActivePreset.MinVerticalAngle, ActivePreset.MaxVerticalAngle);
         TimerAfterMouseMove = DellayAfterMouseMove;
     }
 

@@ -44,12 +44,12 @@ public sealed partial class CameraController
     private Vector3? FindObstacle()
     {
         var toMount = CameraParentTransform.Position - Object.Position;
-        var RayDistance = toMount.Length() + DistanceToObstacle;
+        var reach = toMount.Length() + DistanceToObstacle;
         var direction = toMount.Normalized;
-        if (direction == Vector3.Zero || RayDistance <= ObstacleRayStart)
+        if (direction == Vector3.Zero || reach <= ObstacleRayStart)
             return null;
         var ray = new Ray(Object.Position + direction * ObstacleRayStart, direction);
-        foreach (var hit in Physics.RaycastAll(ray, RayDistance - ObstacleRayStart, ObstacleMask, Hits))
+        foreach (var hit in Physics.RaycastAll(ray, reach - ObstacleRayStart, ObstacleMask, Hits))
         {
             if (hit.Body is null)
                 return hit.Point;
@@ -78,6 +78,7 @@ public sealed partial class CameraController
             TargetShakeCameraPos = new(Chance.Range(-radius.X, radius.X), Chance.Range(-radius.Y, radius.Y), 0);
         }
 
-        CurrentShakeCameraPos = Vector3.MoveTowards(CurrentShakeCameraPos, TargetShakeCameraPos, strength * view.ShakeSpeed * Time.Delta);
+        var step = strength * view.ShakeSpeed * Time.Delta;
+        CurrentShakeCameraPos = Vector3.MoveTowards(CurrentShakeCameraPos, TargetShakeCameraPos, step);
     }
 }

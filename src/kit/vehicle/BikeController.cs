@@ -106,8 +106,9 @@ public sealed partial class BikeController : CarController
         RB.AngularVelocity = Object.TransformDirection(spin) + Vector3.Up * (yawHelp * Time.Delta);
 
         // A leaning tyre touches the road with its shoulder.
+        var offset = -Bike.WheelOffsetInMaxRoll * (lean / 90).Clamp(-1, 1);
         foreach (var wheel in Wheels)
-            wheel.Object.LocalPosition = wheel.Object.LocalPosition with { X = -Bike.WheelOffsetInMaxRoll * (lean / 90).Clamp(-1, 1) };
+            wheel.Object.LocalPosition = wheel.Object.LocalPosition with { X = offset };
     }
 
     public sealed record BikeConfig

@@ -20,7 +20,7 @@ public partial class Wheel : MoveableDO
     /// <summary>In N·m.</summary>
     public float MaxBrakeTorque { get; set; }
 
-    /// <summary>The share of that which the pedal calls on, so that a wheel the hand brake locks need not lock under the pedal.</summary>
+    /// <summary>The share of that which the pedal calls on, so that only the hand brake need lock the wheel.</summary>
     public float PedalShare { get; set; } = 1;
 
     /// <summary>The rate, per second, at which the brake closes in on the torque that is asked of it.</summary>

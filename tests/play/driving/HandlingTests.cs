@@ -49,7 +49,8 @@ public class HandlingTests
     public void Parked_across_a_slope_it_neither_creeps_nor_shivers(VehicleKind kind)
     {
         using var play = Play.InStudio(() => [SkidPad.Floor().Turned(6, 0, 0)], new() { FrameRate = 10 });
-        var car = Scene.Add(Vehicles.Build(kind).Controller, Vector3.Up * 0.1f, Quaternion.Euler(6, 0, 0) * Quaternion.Euler(0, 40, 0));
+        var across = Quaternion.Euler(6, 0, 0) * Quaternion.Euler(0, 40, 0);
+        var car = Scene.Add(Vehicles.Build(kind).Controller, Vector3.Up * 0.1f, across);
         play.Until(() => car.IsAtRest, withinSeconds: 5);
 
         // Kept awake, as by someone leaning on it, so that it is the tyres that hold it.
@@ -71,7 +72,8 @@ public class HandlingTests
         using var play = SkidPad.Open(kind, out var car);
         var scrapes = 0;
         car.CollisionAction += (_, _) => scrapes++;
-        play.AccelerateTo(50).Hold(Key.D).Cruise(50, seconds: 4, () => Assert.All(car.Wheels, wheel => Assert.True(wheel.IsGrounded)));
+        play.AccelerateTo(50).Hold(Key.D)
+            .Cruise(50, seconds: 4, () => Assert.All(car.Wheels, wheel => Assert.True(wheel.IsGrounded)));
 
         Assert.Equal(0, scrapes);
         Assert.InRange(car.CurrentSpeed / car.RB.AngularVelocity.Y, 14, 32);
@@ -153,13 +155,15 @@ public class HandlingTests
             where VehicleFacts.Of(cheaper).IsBike == VehicleFacts.Of(dearer).IsBike
             select (cheaper, dearer);
         Assert.All(rivals, pair => Assert.True(
-            figures[pair.dearer].ZeroTo50 < figures[pair.cheaper].ZeroTo50 && figures[pair.dearer].TopKmh > figures[pair.cheaper].TopKmh));
+            figures[pair.dearer].ZeroTo50 < figures[pair.cheaper].ZeroTo50
+            && figures[pair.dearer].TopKmh > figures[pair.cheaper].TopKmh));
     }
 
     [Theory, MemberData(nameof(Models))]
     public void Ten_minutes_of_random_keys_leave_every_number_finite(VehicleKind kind)
     {
-        Key[] keys = [Key.W, Key.W, Key.S, Key.A, Key.D, Key.Space, Key.LeftAlt, Key.LeftShift, Key.RightShift, Key.I, Key.K, Key.C, Key.R];
+        Key[] keys =
+            [Key.W, Key.W, Key.S, Key.A, Key.D, Key.Space, Key.LeftAlt, Key.LeftShift, Key.RightShift, Key.I, Key.K, Key.C, Key.R];
         var dice = new Dice(seed: (int)kind);
         using var play = SkidPad.Open(kind, out var car, options: new() { FrameRate = 10 });
         var fastest = 0f;
@@ -167,7 +171,8 @@ public class HandlingTests
         {
             var key = dice.Pick(keys);
             play.Post(new KeyEvent(key, IsDown: dice.Value < (key == Key.W ? 0.8f : key == Key.R ? 0.05f : 0.25f))).Frames();
-            Assert.True((car.Object.Position + Camera.Main!.Object.Position).IsAllFinite && float.IsFinite(car.EngineRPM + car.Wheels[0].RPM));
+            Assert.True((car.Object.Position + Camera.Main!.Object.Position).IsAllFinite);
+            Assert.True(float.IsFinite(car.EngineRPM + car.Wheels[0].RPM));
             fastest = MathF.Max(fastest, car.Kmh);
         }
 

@@ -12,7 +12,8 @@ public class MishapTests
         using var play = SkidPad.Open(VehicleKind.SportBike, out var car);
         var bike = (BikeController)car;
         play.AccelerateTo(kmh);
-        var wall = Scene.Add(new SceneObject("Wall").At(0, 2, bike.Object.Position.Z + 5).With(new BoxCollider { Size = new(9, 4, 1) }));
+        var wall = Scene.Add(new SceneObject("Wall").At(0, 2, bike.Object.Position.Z + 5)
+            .With(new BoxCollider { Size = new(9, 4, 1) }));
         play.Seconds(4);
         wall.Destroy();
         Assert.Equal(crashes, bike.InCrash);

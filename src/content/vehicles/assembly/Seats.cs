@@ -15,11 +15,10 @@ public static class Seats
 
     private static CameraController FollowCamera(CarControllerInput input)
     {
-        var rig = new SceneObject("Follow camera")
-        {
-            new SceneObject("Yaw") { new SceneObject("Pitch") { new SceneObject("Mount").As(out var mount) }.As(out var pitch) }.As(out var yaw),
-        };
-        return rig.Attach(new CameraController
+        var mount = new SceneObject("Mount");
+        var pitch = new SceneObject("Pitch") { mount };
+        var yaw = new SceneObject("Yaw") { pitch };
+        return new SceneObject("Follow camera") { yaw }.Attach(new CameraController
         {
             UserControl = input,
             HorizontalRotation = yaw,

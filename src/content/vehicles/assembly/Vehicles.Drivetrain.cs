@@ -14,7 +14,8 @@ public static partial class Vehicles
 
     private static CarController FitDrivetrain(VehicleModel model, VehicleTuning tuning, Wheel[] wheels)
     {
-        SceneObject MassMarker(string name, float along) => AddMarker(model, name, new(0, tuning.MassHeight, model.Facts.Wheelbase * along));
+        SceneObject MassMarker(string name, float along) =>
+            AddMarker(model, name, new(0, tuning.MassHeight, model.Facts.Wheelbase * along));
 
         var center = MassMarker("Centre of mass", tuning.FrontWeight - 0.5f);
         var controller = model is BikeModel bike

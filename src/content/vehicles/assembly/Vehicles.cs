@@ -30,8 +30,8 @@ public static partial class Vehicles
 
     private static VehicleModel BuildModel(VehicleKind kind) => VehicleFacts.Of(kind).IsBike ? BikeModels.Build(kind) : MockUps.Build(kind);
 
-    private static void FitEnginePart(AssembledVehicle vehicle) =>
-        vehicle.Controller.EngineDamageableObject = AddMarker(vehicle.Model, "Engine", vehicle.Model.EngineCenter).Attach(new DamageableObject());
+    private static void FitEnginePart(AssembledVehicle vehicle) => vehicle.Controller.EngineDamageableObject =
+        AddMarker(vehicle.Model, "Engine", vehicle.Model.EngineCenter).Attach(new DamageableObject());
 
     private static SceneObject AddMarker(VehicleModel model, string name, Vector3 position)
     {

@@ -14,7 +14,8 @@ internal static class BikeTunings
         Mass = 150,
         MassHeight = 0.52f,
         FrontWeight = 0.42f,
-        Engine = Motor(torque: 6.2f, topKmh: 66, (1.6f, 0.8f), (4.5f, 0.92f), (6.5f, 1), (8.5f, 0.8f)) with { ProbabilityBackfire = 0.1f },
+        Engine = Motor(torque: 6.2f, topKmh: 66, (1.6f, 0.8f), (4.5f, 0.92f), (6.5f, 1), (8.5f, 0.8f))
+            with { ProbabilityBackfire = 0.1f },
         Gearbox = Gearbox(finalDrive: 10, shiftTime: 0.25f, 2.3f, 1.55f, 1.13f),
         Steer = Handlebar(quickness: 65, (0, 20), (15, 11.2f), (30, 5.8f), (60, 3.3f)),
         Suspension = new(Frequency: 1.8f, Damping: 0.45f, Travel: 0.08f),
@@ -59,7 +60,8 @@ internal static class BikeTunings
         Mass = 360,
         MassHeight = 0.5f,
         FrontWeight = 0.43f,
-        Engine = Motor(torque: 68, topKmh: 172, (0.9f, 0.88f), (2.8f, 1), (4.2f, 0.95f), (5.8f, 0.75f)) with { ProbabilityBackfire = 0.3f },
+        Engine = Motor(torque: 68, topKmh: 172, (0.9f, 0.88f), (2.8f, 1), (4.2f, 0.95f), (5.8f, 0.75f))
+            with { ProbabilityBackfire = 0.3f },
         Gearbox = Gearbox(finalDrive: 4.4f, shiftTime: 0.24f, 2.45f, 1.75f, 1.35f, 1.1f, 0.92f),
         Steer = Handlebar(quickness: 52, (0, 21), (15, 13.2f), (30, 6.8f), (60, 3.5f), (170, 2.1f)),
         Suspension = new(Frequency: 1.6f, Damping: 0.45f, Travel: 0.08f),
@@ -74,7 +76,8 @@ internal static class BikeTunings
         Mass = 265,
         MassHeight = 0.56f,
         FrontWeight = 0.46f,
-        Engine = Motor(torque: 45, topKmh: 232, (1.4f, 0.68f), (6, 0.82f), (11, 1), (13.5f, 0.92f)) with { ProbabilityBackfire = 0.2f },
+        Engine = Motor(torque: 45, topKmh: 232, (1.4f, 0.68f), (6, 0.82f), (11, 1), (13.5f, 0.92f))
+            with { ProbabilityBackfire = 0.2f },
         Gearbox = Gearbox(finalDrive: 5.9f, shiftTime: 0.12f, 2.65f, 2.03f, 1.66f, 1.41f, 1.23f, 1.09f),
         Steer = Handlebar(quickness: 66, (0, 19), (15, 12.2f), (30, 6.5f), (60, 3.3f), (120, 2), (230, 1.6f)),
         Suspension = new(Frequency: 1.9f, Damping: 0.6f, Travel: 0.08f),
@@ -110,7 +113,8 @@ internal static class BikeTunings
         Mass = 215,
         MassHeight = 0.52f,
         FrontWeight = 0.45f,
-        Engine = Motor(torque: 72, topKmh: 290, (1.6f, 0.82f), (5, 0.9f), (9, 1), (11.5f, 0.95f)) with { ProbabilityBackfire = 0.6f },
+        Engine = Motor(torque: 72, topKmh: 290, (1.6f, 0.82f), (5, 0.9f), (9, 1), (11.5f, 0.95f))
+            with { ProbabilityBackfire = 0.6f },
         Gearbox = Gearbox(finalDrive: 4.5f, shiftTime: 0.12f, 2.35f, 1.8f, 1.45f, 1.2f, 1.02f),
         Steer = Handlebar(quickness: 72, (0, 18), (15, 12.2f), (30, 6.7f), (60, 3.5f), (120, 2.1f), (290, 1.5f)),
         Suspension = new(Frequency: 2.05f, Damping: 0.55f, Travel: 0.075f),

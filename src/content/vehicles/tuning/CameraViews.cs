@@ -2,7 +2,7 @@ using Vexo;
 
 namespace Forecourt.Content;
 
-/// <summary>The follow camera's views. Poses are from the middle of the vehicle, for a motorcycle and for a car and trailer.</summary>
+/// <summary>The follow camera's views, posed from the middle of a motorcycle and of a car with a trailer.</summary>
 internal static class CameraViews
 {
     public static CameraController.CameraPreset Chase => new()

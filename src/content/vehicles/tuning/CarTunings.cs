@@ -12,7 +12,8 @@ internal static class CarTunings
         MassHeight = 0.5f,
         FrontWeight = 0.6f,
         Drive = DrivenAxles.Front,
-        Engine = Motor(torque: 112, topKmh: 155, (0.85f, 0.75f), (3.4f, 1), (5, 0.93f), (6.2f, 0.72f)) with { ProbabilityBackfire = 0.1f },
+        Engine = Motor(torque: 112, topKmh: 155, (0.85f, 0.75f), (3.4f, 1), (5, 0.93f), (6.2f, 0.72f))
+            with { ProbabilityBackfire = 0.1f },
         Gearbox = Gearbox(finalDrive: 4, shiftTime: 0.35f, 3.3f, 1.95f, 1.33f, 0.98f),
         Steer = Steering(quickness: 130, (0, 36), (20, 20), (50, 11), (90, 8), (150, 5.5f)),
         Suspension = new(Frequency: 1.5f, Damping: 0.4f, Travel: 0.11f),

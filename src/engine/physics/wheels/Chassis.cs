@@ -70,7 +70,8 @@ internal sealed class Chassis(Body body)
         foreach (var wheel in wheels)
         {
             var pace = MathF.Abs(wheel.Tyre.Spin * wheel.Radius) / CrawlSpeed;
-            wheel.BeginStep(body, pose, motion, isDriven ? DrivenResistance : Maths.Lerp(ParkedResistance, CoastingResistance, pace), seconds);
+            var resistance = isDriven ? DrivenResistance : Maths.Lerp(ParkedResistance, CoastingResistance, pace);
+            wheel.BeginStep(body, pose, motion, resistance, seconds);
         }
 
         for (var pass = 0; pass < Passes; pass++)

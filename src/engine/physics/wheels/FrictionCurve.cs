@@ -15,8 +15,10 @@ public readonly record struct FrictionCurve(float ExtremumSlip, float ExtremumVa
         Stiffness * Maths.Lerp(ExtremumValue, AsymptoteValue, Maths.SmoothStep(ExtremumSlip, AsymptoteSlip, MathF.Abs(slip)));
 
     /// <summary>The share of its grip in the other direction that a tyre keeps at this slip.</summary>
-    internal float Spare(float slip) => Maths.Lerp(1, LeastSpare, Maths.SmoothStep(0, SlipOfLeastSpare * ExtremumSlip, MathF.Abs(slip)));
+    internal float Spare(float slip) =>
+        Maths.Lerp(1, LeastSpare, Maths.SmoothStep(0, SlipOfLeastSpare * ExtremumSlip, MathF.Abs(slip)));
 
     /// <summary>Grip over slip on the rising part, which is a parabola with its top at the extremum.</summary>
-    internal float Slope(float slip) => Stiffness * ExtremumValue / ExtremumSlip * (2 - Maths.Clamp01(MathF.Abs(slip) / ExtremumSlip));
+    internal float Slope(float slip) =>
+        Stiffness * ExtremumValue / ExtremumSlip * (2 - Maths.Clamp01(MathF.Abs(slip) / ExtremumSlip));
 }
