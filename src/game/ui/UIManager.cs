@@ -1,7 +1,47 @@
 namespace Forecourt.Game;
 
-/// <summary>Short news for the player.</summary>
+/// <summary>Holds the parts of the HUD that others switch, and shows the player short news.</summary>
 public sealed class UIManager : Component
 {
-    public static void SetInfoText(string text) => Log.Info(text);
+    private const float FadeSeconds = 2;
+    private const float RiseSeconds = 5;
+    private const float RiseTo = 71;
+
+    private static UIManager? current;
+
+    public static UIManager? Current => current.OrNull();
+
+    public required Label clockText { get; init; }
+    public required Label dayText { get; init; }
+
+    /// <summary>Covers the whole screen.</summary>
+    public required Image fadeImage { get; init; }
+
+    /// <summary>The root of the on-screen interaction buttons.</summary>
+    public required SceneObject Interactions { get; init; }
+
+    /// <summary>The template of a toast. With a <see cref="CanvasGroup"/> at its root the whole of it fades, else its text.</summary>
+    public required Func<SceneObject> infoTextPrefab { get; init; }
+
+    /// <summary>Shows a toast that fades while it rises. In a scene without a HUD it is dropped.</summary>
+    public static void SetInfoText(string text) => Current?.ShowToast(text);
+
+    protected override void OnCreate() => current = this;
+
+    private void ShowToast(string text)
+    {
+        var toast = infoTextPrefab();
+        var label = toast.GetInChildren<Label>() ?? throw new InvalidOperationException("The toast template has no text.");
+        (label.Text, label.Color) = (text, label.Color.WithAlpha(1));
+        Object.Add(toast);
+
+        if (toast.Get<CanvasGroup>() is { } group)
+            Tween.To(toast, () => group.Alpha, alpha => group.Alpha = alpha, to: 0, FadeSeconds);
+        else
+            Tween.To(toast, () => label.Color, color => label.Color = color, label.Color.WithAlpha(0), FadeSeconds);
+
+        var rect = UiRect.Of(toast);
+        Tween.To(toast, () => rect.AnchoredPosition, at => rect.AnchoredPosition = at, rect.AnchoredPosition with { Y = RiseTo }, RiseSeconds)
+            .OnComplete(toast.Destroy);
+    }
 }

@@ -1,0 +1,6 @@
+namespace Forecourt.Game;
+
+public sealed class OpenPauseBtn : ButtonAction
+{
+    protected override void OnClick() => PauseMenu.Current?.OpenPause();
+}

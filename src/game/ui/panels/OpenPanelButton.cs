@@ -1,0 +1,9 @@
+namespace Forecourt.Game;
+
+public sealed class OpenPanelButton : ButtonAction
+{
+    /// <summary>The screen's name.</summary>
+    public required string panemName { get; init; }
+
+    protected override void OnClick() => PanelsManager.Current?.OpenPanel(panemName);
+}

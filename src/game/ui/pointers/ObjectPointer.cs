@@ -1,0 +1,13 @@
+namespace Forecourt.Game;
+
+/// <summary>Marks a place of interest, which the <see cref="PointerManager"/> then points at.</summary>
+public sealed class ObjectPointer : Component
+{
+    public required string _name { private get; init; }
+
+    public string Name => _name;
+
+    protected override void OnStart() => PointerManager.Instance?.AddToList(this);
+
+    protected override void OnDestroy() => PointerManager.Instance?.RemoveFromList(this);
+}
