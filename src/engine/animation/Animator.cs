@@ -47,6 +47,9 @@ public sealed class Animator(IReadOnlyList<SceneObject> bones, IReadOnlyList<Mot
         motion.Entered?.Invoke();
     }
 
+    /// <summary>In seconds.</summary>
+    public float LengthOf(string state) => Find(state).Length;
+
     public float GetFloat(string name) => parameters.GetValueOrDefault(name);
 
     public void SetFloat(string name, float value) => parameters[name] = value;

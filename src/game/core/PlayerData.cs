@@ -37,7 +37,10 @@ public static partial class PlayerData
     /// <summary>Saves everything. A scene without the town's player or clock keeps what is stored of them.</summary>
     public static void SaveData()
     {
+        if (Player.Current is { } player)
+            SavePlayerPositionAndRotation(player.Object);
         SaveDataManager.SavePlayerData(playerData);
+        TimeManager.Current?.SaveClock();
     }
 
     public static Vector3 GetPlayerPosition() => playerData.PlayerPosition;

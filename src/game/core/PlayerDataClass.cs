@@ -79,7 +79,7 @@ public sealed class PlayerDataClass
     {
         var fresh = new PlayerDataClass();
         PlayerPosition = WorldLimits.Contain(PlayerPosition) ? PlayerPosition : fresh.PlayerPosition;
-        PlayerRotation = float.IsFinite(PlayerRotation.Length()) ? PlayerRotation : fresh.PlayerRotation;
+        PlayerRotation = PlayerRotation.IsAllFinite ? PlayerRotation : fresh.PlayerRotation;
         money = double.IsFinite(money) ? money : fresh.money;
         traderSkill = traderSkill is >= 0 and <= PlayerData.MaxTraderLevel ? traderSkill : fresh.traderSkill;
         Day = Day is >= 0 and <= DaysInMonth ? Day : fresh.Day;
