@@ -41,7 +41,7 @@ public static class MenuScreen
     /// <summary>Darkens the scene behind the words, fading out towards the turntable.</summary>
     private static SceneObject Shade()
     {
-        ReadOnlySpan<float> alphas = [0.86f, 0.82f, 0.72f, 0.54f, 0.3f, 0.11f, 0.02f, 0];
+        ReadOnlySpan<float> alphas = [0.88f, 0.87f, 0.85f, 0.82f, 0.78f, 0.72f, 0.62f, 0.47f, 0.3f, 0.15f, 0.05f, 0.01f, 0];
         var bands = Row().Named("Shade").Gap(0).Aligned(Align.Stretch).Wide(2 * Width).Pinned(Anchor.Left)
             .Styled<UiRect>(rect => (rect.AnchorMin, rect.AnchorMax) = (Anchor.BottomLeft, Anchor.TopLeft));
         for (var i = 1; i < alphas.Length; i++)

@@ -50,11 +50,14 @@ internal sealed partial class WidgetSystem
             case TouchEvent touch:
                 HandleTouch(touch);
                 break;
-            case MouseMoveEvent or ScrollEvent or KeyEvent { Key: Key.MouseLeft } when !input.CursorCaptured:
-                HandleMouse(happened);
-                break;
             case KeyEvent { IsDown: false } key when heldShortcuts.Remove(key.Key, out var shortcut):
                 shortcut.Release(over: null);
+                break;
+            case MouseMoveEvent moved:
+                mouse.MoveTo(moved.Position);
+                break;
+            case ScrollEvent or KeyEvent { Key: Key.MouseLeft } when !input.CursorCaptured:
+                HandleMouse(happened);
                 break;
             case KeyEvent { IsDown: true, Key: < Key.MouseLeft } key when Focused is { } field:
                 input.Consume(key.Key);
@@ -71,9 +74,7 @@ internal sealed partial class WidgetSystem
 
     private void HandleMouse(InputEvent happened)
     {
-        if (happened is MouseMoveEvent moved)
-            mouse.MoveTo(moved.Position);
-        else if (happened is ScrollEvent wheel)
+        if (happened is ScrollEvent wheel)
             mouse.Scroll(Raycast(mouse.Position), wheel.Notches);
         else if (happened is KeyEvent { IsDown: true })
             Press(mouse);

@@ -31,7 +31,7 @@ public static partial class Icons
     public static Sprite Chart { get; } = Draw(line: "M3.5 4V20H21", solid: Box(7, 12, 3, 5.5f, 0.8f) + Box(11.7f, 8.5f, 3, 9, 0.8f) + Box(16.4f, 4.5f, 3, 13, 0.8f));
     public static Sprite Settings { get; } = Draw(Cog(teeth: 8, inner: 7, outer: 9.4f) + Ring(12, 12, 3));
     public static Sprite Tablet { get; } = Draw(Box(4.5f, 2.5f, 15, 19, 2.4f), "M10.3 18H13.7");
-    public static Sprite Film { get; } = Draw(Box(2.5f, 5, 19, 14, 3), solid: "M9.6 8.4 15.8 12 9.6 15.6Z");
+    public static Sprite Film { get; } = Draw("M3.5 10H20.5V20.5H3.5Z", "M3.5 10 2.8 6.6 19 3 19.7 6.4 3.5 10M7.2 5.7 9.8 8.5M12.7 4.5 15.3 7.3", "M10 12.3 15.2 15.3 10 18.3Z");
     public static Sprite Speaker { get; } = Draw("M3.5 9.3H7L12 5V19L7 14.7H3.5Z", "M15.3 9.2Q17.3 12 15.3 14.8M18.2 6.2Q22.6 12 18.2 17.8");
     public static Sprite Pin { get; } = Draw("M12 21.5C7.5 16.8 5 13.3 5 9.8A7 7 0 0 1 19 9.8C19 13.3 16.5 16.8 12 21.5Z" + Ring(12, 9.8f, 2.5f));
     public static Sprite Zoom { get; } = Draw(Ring(10.5f, 10.5f, 6.8f), "M15.6 15.6 20.8 20.8M10.5 7.8V13.2M7.8 10.5H13.2");

@@ -27,13 +27,6 @@ public sealed class ScrollList : Layout, IPointerDrag, IPointerScroll
     /// <summary>The largest offset.</summary>
     public float Range => MathF.Max(UiRect.Of(Content).ResolvedSize.Y - (Rect.ResolvedSize.Y - Padding.Total.Y), 0);
 
-    /// <summary>Scrolls just far enough to show something in the content.</summary>
-    public void Reveal(UiRect item)
-    {
-        var (bottom, top) = (Rect.ToLocal(item.ScreenRect.Min).Y, Rect.ToLocal(item.ScreenRect.Max).Y);
-        Offset += top > Rect.ResolvedSize.Y ? Rect.ResolvedSize.Y - top : MathF.Max(-bottom, 0);
-    }
-
     public void OnPointerScroll(float notches) => Offset -= notches * UnitsPerNotch;
 
     public void OnPointerDrag(PointerEvent pointer)

@@ -35,7 +35,7 @@ public sealed class Slider : Control, IPointerDrag
 
     public void SetSilently(float value)
     {
-        chosen = Limit(value);
+        chosen = value;
         ShowValue();
     }
 

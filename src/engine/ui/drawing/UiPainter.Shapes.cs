@@ -5,6 +5,7 @@ internal sealed partial class UiPainter
     /// <summary>Pens stand on so many places within a pixel, which keeps small text evenly spaced.</summary>
     private const float PenSteps = 3;
 
+    private const float SizeSteps = 4;
     private const float LargestSprite = 1000;
     private const int SectorsPerTurn = 8;
 
@@ -15,10 +16,9 @@ internal sealed partial class UiPainter
         var exact = topLeft + glyph.Pen * scale;
         var pen = Snap(exact);
         var shift = MathF.Round((exact.X * density - pen.X) * PenSteps) / PenSteps;
-
-        // A size at which capitals are a whole number of pixels high gives them a sharp top as well as a sharp foot.
-        var size = MathF.Max(MathF.Round(glyph.Style.Size * scale * density * FontFace.CapHeight * 2), 1) / 2 / FontFace.CapHeight;
-        var (area, uv) = atlas.Glyph(new(glyph.Id, glyph.Style.Weight, glyph.Style.IsItalic, size, blur > 0 ? 0 : shift + 0f, blur * density));
+        var size = MathF.Round(glyph.Style.Size * scale * density * SizeSteps) / SizeSteps;
+        var key = new GlyphKey(glyph.Id, glyph.Style.Weight, glyph.Style.IsItalic, size, blur > 0 ? 0 : shift, blur * density);
+        var (area, uv) = atlas.Glyph(key);
         area = Rect.Between(pen + area.Min, pen + area.Max);
         Quad(atlas.Texture, area, uv, new(color), area);
     }

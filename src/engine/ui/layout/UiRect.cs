@@ -53,7 +53,7 @@ public sealed partial class UiRect : Widget
         {
             LayOutCanvas();
             if (Matrix3x2.Invert(ParentToScreen, out var toParent))
-                AnchoredPosition += Vector2.Transform(value, toParent) - (Frame.Min + Frame.Size * Pivot);
+                AnchoredPosition = Vector2.Transform(value, toParent) - Vector2.Lerp(AnchorMin, AnchorMax, Pivot) * ParentSize;
         }
     }
 
@@ -70,6 +70,7 @@ public sealed partial class UiRect : Widget
         }
     }
 
+    private Vector2 ParentSize => Parent?.Frame.Size ?? Canvas.Size;
     private Matrix3x2 ToScreen => ToParent * ParentToScreen;
     private Matrix3x2 ParentToScreen => Parent?.ToScreen ?? Matrix3x2.CreateScale(Canvas.Scale);
 
