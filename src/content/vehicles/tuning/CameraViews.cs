@@ -48,8 +48,8 @@ internal static class CameraViews
         LookingBackLimitAngle = 150,
         MinVerticalAngle = -25,
         AdditionalRotationMultiplier = 0.35f,
-        StandardFOV = 70,
-        BoostFOV = 77,
+        StandardFOV = 66,
+        BoostFOV = 73,
         SpeedFOVOffset = 14,
         EnableShake = false,
     };
