@@ -4,6 +4,7 @@ var benchmarks = new SortedDictionary<string, Action>
 {
     ["handling"] = Handling.Run,
     ["render"] = Render.Run,
+    ["widgets"] = WidgetCost.Run,
 };
 
 if (args.Length == 0 || !args.All(benchmarks.ContainsKey))

@@ -18,7 +18,8 @@ public class ThemeTests
         Assert.All(overlay.Vertices.ToArray().Chunk(4), quad =>
         {
             var (left, top) = ((int)(quad[1].Uv.X * atlas.Width), (int)((1 - quad[1].Uv.Y) * atlas.Height));
-            var inked = Enumerable.Range(0, 24 * 24).Count(i => atlas.Pixels[((top + i / 24) * atlas.Width + left + i % 24) * 4 + 3] > 128);
+            var inked = Enumerable.Range(0, 24 * 24)
+                .Count(i => atlas.Pixels[((top + i / 24) * atlas.Width + left + i % 24) * 4 + 3] > 128);
             Assert.InRange(inked, 20, 350);
         });
     }
@@ -61,7 +62,8 @@ public class ThemeTests
     public void The_menu_fits_and_leads_to_every_scene_and_out()
     {
         string[] others = [SceneNames.Town, SceneNames.Proving, SceneNames.Rig];
-        SceneDefinition[] scenes = [new(SceneNames.Menu, () => [MenuScreen.Build()]), .. others.Select(name => new SceneDefinition(name, () => []))];
+        SceneDefinition[] scenes =
+            [new(SceneNames.Menu, () => [MenuScreen.Build()]), .. others.Select(name => new SceneDefinition(name, () => []))];
         using var stage = new Stage(new() { Scenes = scenes }, SceneNames.Menu);
         string SceneAfter(Action choose)
         {

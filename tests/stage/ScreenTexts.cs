@@ -14,9 +14,12 @@ public static class ScreenTexts
         public bool Shows(string text) => stage.VisibleTexts().Exists(each => each.Contains(text, StringComparison.Ordinal));
 
         /// <summary>Fails, telling what is there instead, unless a visible text contains this.</summary>
-        public T ExpectText(string text) => stage.Shows(text) ? stage : throw new StageException($"\"{text}\" is not shown. {Summary()}");
+        public T ExpectText(string text) =>
+            stage.Shows(text) ? stage : throw new StageException($"\"{text}\" is not shown. {Summary()}");
 
-        /// <summary>Fails if, in the smallest, the usual, a square or the largest window, text is cut off or spills out of its box.</summary>
+        /// <summary>
+        /// Fails if, in the smallest, the usual, a square or the largest window, text is cut off or spills out of its box.
+        /// </summary>
         public T ExpectTextFits()
         {
             var (original, faults) = (stage.Runtime.WindowSize, new List<string>());
@@ -27,13 +30,16 @@ public static class ScreenTexts
             }
 
             stage.Runtime.WindowSize = original;
-            return faults.Count == 0 ? stage : throw new StageException($"Text does not fit:\n{string.Join('\n', faults.Distinct())}");
+            return faults.Count == 0
+                ? stage
+                : throw new StageException($"Text does not fit:\n{string.Join('\n', faults.Distinct())}");
         }
     }
 
     internal static string Summary() => $"The screen shows: {string.Join(" | ", Visible().Select(each => each.Label.PlainText))}";
 
-    private static IEnumerable<ShownText> Visible() => Labels().Where(each => each.Pixels.Intersect(each.Clip) is { Width: > 0, Height: > 0 });
+    private static IEnumerable<ShownText> Visible() =>
+        Labels().Where(each => each.Pixels.Intersect(each.Clip) is { Width: > 0, Height: > 0 });
 
     private static List<ShownText> Labels()
     {

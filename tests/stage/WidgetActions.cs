@@ -53,7 +53,9 @@ public static class WidgetActions
 
         /// <summary>Types into the field that has the focus, over whatever is selected.</summary>
         public T Type(string text) =>
-            Ui.FocusedField is null ? throw new StageException("No field has the focus.") : stage.Post(new TextEvent(text)).Frames();
+            Ui.FocusedField is null
+                ? throw new StageException("No field has the focus.")
+                : stage.Post(new TextEvent(text)).Frames();
 
         /// <summary>Clicks a field, types over its text and presses Enter.</summary>
         public T Enter(WidgetQuery field, string text) => stage.Click(field).Press(Key.Backspace).Type(text).Press(Key.Enter);
@@ -63,7 +65,8 @@ public static class WidgetActions
 
         public T FingerDownAt(int finger, Vector2 pixel) => stage.Post(new TouchEvent(finger, TouchPhase.Began, pixel)).Frames();
 
-        public T MoveFinger(int finger, Vector2 by) => stage.Post(new TouchEvent(finger, TouchPhase.Moved, PlaceOf(finger) + by)).Frames();
+        public T MoveFinger(int finger, Vector2 by) =>
+            stage.Post(new TouchEvent(finger, TouchPhase.Moved, PlaceOf(finger) + by)).Frames();
 
         public T FingerUp(int finger) => stage.Post(new TouchEvent(finger, TouchPhase.Ended, PlaceOf(finger))).Frames();
 

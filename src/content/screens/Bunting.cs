@@ -23,7 +23,8 @@ public static class Bunting
             var (left, right, color) = (OnString(from + Spacing), OnString(to - Spacing), colors[i % colors.Length]);
             var along = SKPoint.Normalize(right - left);
             var tip = OnString((from + to) / 2) + new SKPoint(-along.Y * Drop, along.X * Drop);
-            using var pennant = SKPath.ParseSvgPathData(FormattableString.Invariant($"M{left.X} {left.Y}L{right.X} {right.Y}L{tip.X} {tip.Y}Z"));
+            using var pennant =
+                SKPath.ParseSvgPathData(FormattableString.Invariant($"M{left.X} {left.Y}L{right.X} {right.Y}L{tip.X} {tip.Y}Z"));
             paint.ColorF = new(color.R, color.G, color.B);
             canvas.DrawPath(pennant, paint);
             paint.Color = SKColors.White;

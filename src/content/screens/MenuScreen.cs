@@ -33,7 +33,8 @@ public static class MenuScreen
 
     private static SceneObject Wordmark() => Column(
         Row(Icon(Icons.Motorcycle, 26, Ink.Accent), Overline("Used bikes & cars").TextSize(14).Tinted(Ink.Accent), Icon(Icons.Car, 24, Ink.Accent)).Gap(10),
-        Title("FORECOURT").Styled<Label>(label => (label.Size, label.LetterSpacing, label.LineSpacing) = (55, -0.008f, 1.1f)).Shadowed(),
+        Title("FORECOURT").Styled<Label>(label => (label.Size, label.LetterSpacing, label.LineSpacing) = (55, -0.008f, 1.1f))
+            .Shadowed(),
         Piece("Bunting", new Image { Sprite = Bunting.Sprite, BlocksPointer = false }).Tall(Bunting.Sprite.Size.Y),
         Space(2),
         Paragraph("Buy low. Fix it up. Name your price.").TextSize(19).Tinted(Ink.Text).Shadowed()).Gap(6);

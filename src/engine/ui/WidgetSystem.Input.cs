@@ -22,7 +22,9 @@ internal sealed partial class WidgetSystem
         mouse.Hover(input.CursorCaptured || App.IsMobile || !mouse.HasMoved ? null : Raycast(mouse.Position));
     }
 
-    /// <summary>Lets go of a control at the moment it is hidden, so that nothing stays held by a widget that is not there.</summary>
+    /// <summary>
+    /// Lets go of a control at the moment it is hidden, so that nothing stays held by a widget that is not there.
+    /// </summary>
     public void ReleaseHidden()
     {
         mouse.ReleaseIfHidden();

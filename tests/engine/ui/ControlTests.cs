@@ -11,7 +11,8 @@ public class ControlTests
         slider.Changed += values.Add;
         using var stage = Stage.Of(OnCanvas(Box("Volume", 500, 0, slider)));
 
-        stage.Slide(slider, -20.3f).MoveMouse(new(-10, 0)).ClickAt(new(510, 25)).Hold(Key.MouseLeft).MoveMouse(new(-300, 200)).LetGo();
+        stage.Slide(slider, -20.3f).MoveMouse(new(-10, 0)).ClickAt(new(510, 25)).Hold(Key.MouseLeft).MoveMouse(new(-300, 200))
+            .LetGo();
         slider.SetSilently(-5);
         slider.Value = 7;
 

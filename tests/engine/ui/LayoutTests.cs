@@ -13,7 +13,8 @@ public class LayoutTests
     {
         var corner = UiRect.Pinned(Vector2.One, new(-20, -10), new(100, 40));
         var filling = UiRect.Filling(margin: 30);
-        using var stage = Stage.Of(OnCanvas(new SceneObject("Corner").With(corner), new SceneObject("Filling").With(filling))).Frames();
+        using var stage = Stage.Of(OnCanvas(new SceneObject("Corner").With(corner), new SceneObject("Filling").With(filling)))
+            .Frames();
 
         stage.Runtime.WindowSize = new(width, height);
 
@@ -62,7 +63,8 @@ public class LayoutTests
     public void A_column_fits_its_children_as_they_come_go_and_change()
     {
         var label = new Label { Text = "One line", Size = 20, LineSpacing = 1.5f, Wraps = true };
-        var column = Sized(120, 0, out var rect, new ColumnLayout { Gap = 10 }).Holding(Sized(0, 40, out var top), Sized(0, 0, out _, label));
+        var column = Sized(120, 0, out var rect, new ColumnLayout { Gap = 10 })
+            .Holding(Sized(0, 40, out var top), Sized(0, 0, out _, label));
         using var stage = Stage.Of(OnCanvas(column, Sized(0, 25, out var outsider)));
         Assert.Equal(80, rect.ResolvedSize.Y);
         AssertNear(new(0, 40, 120, 40), top.ScreenRect);

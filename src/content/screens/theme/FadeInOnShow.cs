@@ -1,6 +1,8 @@
 namespace Forecourt.Content;
 
-/// <summary>Brings its object's <see cref="CanvasGroup"/> up in real time whenever it is shown. It answers the player at once.</summary>
+/// <summary>
+/// Brings its object's <see cref="CanvasGroup"/> up in real time whenever it is shown. It answers the player at once.
+/// </summary>
 public sealed class FadeInOnShow : Component
 {
     private const float Seconds = 0.1f;

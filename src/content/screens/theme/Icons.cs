@@ -27,17 +27,34 @@ public static partial class Icons
     public static Sprite Info { get; } = Draw(Ring(12, 12, 9), "M12 11.3V16.5", Ring(12, 7.8f, 1.2f));
     public static Sprite Warning { get; } = Draw("M12 3.5 21.5 20H2.5Z", "M12 9.8V13.8", Ring(12, 16.9f, 1.1f));
     public static Sprite Lock { get; } = Draw(Box(5, 10.5f, 14, 10, 2.2f), "M8 10.5V7.5A4 4 0 0 1 16 7.5V10.5M12 14.4V16.6");
-    public static Sprite Save { get; } = Draw("M6 4H16L20 8V18Q20 20 18 20H6Q4 20 4 18V6Q4 4 6 4Z", "M8 4V8.5H14V4M7.5 20V13.5H16.5V20");
-    public static Sprite Chart { get; } = Draw(line: "M3.5 4V20H21", solid: Box(7, 12, 3, 5.5f, 0.8f) + Box(11.7f, 8.5f, 3, 9, 0.8f) + Box(16.4f, 4.5f, 3, 13, 0.8f));
+
+    public static Sprite Save { get; } =
+        Draw("M6 4H16L20 8V18Q20 20 18 20H6Q4 20 4 18V6Q4 4 6 4Z", "M8 4V8.5H14V4M7.5 20V13.5H16.5V20");
+
+    public static Sprite Chart { get; } =
+        Draw(line: "M3.5 4V20H21", solid: Box(7, 12, 3, 5.5f, 0.8f) + Box(11.7f, 8.5f, 3, 9, 0.8f) + Box(16.4f, 4.5f, 3, 13, 0.8f));
+
     public static Sprite Settings { get; } = Draw(Cog(teeth: 8, inner: 7, outer: 9.4f) + Ring(12, 12, 3));
     public static Sprite Tablet { get; } = Draw(Box(4.5f, 2.5f, 15, 19, 2.4f), "M10.3 18H13.7");
-    public static Sprite Film { get; } = Draw("M3.5 10H20.5V20.5H3.5Z", "M3.5 10 2.8 6.6 19 3 19.7 6.4 3.5 10M7.2 5.7 9.8 8.5M12.7 4.5 15.3 7.3", "M10 12.3 15.2 15.3 10 18.3Z");
-    public static Sprite Speaker { get; } = Draw("M3.5 9.3H7L12 5V19L7 14.7H3.5Z", "M15.3 9.2Q17.3 12 15.3 14.8M18.2 6.2Q22.6 12 18.2 17.8");
-    public static Sprite Pin { get; } = Draw("M12 21.5C7.5 16.8 5 13.3 5 9.8A7 7 0 0 1 19 9.8C19 13.3 16.5 16.8 12 21.5Z" + Ring(12, 9.8f, 2.5f));
+
+    public static Sprite Film { get; } =
+        Draw(
+            "M3.5 10H20.5V20.5H3.5Z",
+            "M3.5 10 2.8 6.6 19 3 19.7 6.4 3.5 10M7.2 5.7 9.8 8.5M12.7 4.5 15.3 7.3",
+            "M10 12.3 15.2 15.3 10 18.3Z");
+
+    public static Sprite Speaker { get; } =
+        Draw("M3.5 9.3H7L12 5V19L7 14.7H3.5Z", "M15.3 9.2Q17.3 12 15.3 14.8M18.2 6.2Q22.6 12 18.2 17.8");
+
+    public static Sprite Pin { get; } =
+        Draw("M12 21.5C7.5 16.8 5 13.3 5 9.8A7 7 0 0 1 19 9.8C19 13.3 16.5 16.8 12 21.5Z" + Ring(12, 9.8f, 2.5f));
+
     public static Sprite Zoom { get; } = Draw(Ring(10.5f, 10.5f, 6.8f), "M15.6 15.6 20.8 20.8M10.5 7.8V13.2M7.8 10.5H13.2");
 
     public static Sprite Camera { get; } =
-        Draw("M5 7.5H7.5L9 4.8H15L16.5 7.5H19Q21 7.5 21 9.5V17.5Q21 19.5 19 19.5H5Q3 19.5 3 17.5V9.5Q3 7.5 5 7.5Z" + Ring(12, 13, 3.4f));
+        Draw(
+            "M5 7.5H7.5L9 4.8H15L16.5 7.5H19Q21 7.5 21 9.5V17.5Q21 19.5 19 19.5H5Q3 19.5 3 17.5V9.5"
+            + "Q3 7.5 5 7.5Z" + Ring(12, 13, 3.4f));
 
     /// <param name="shape">Outlined, and lightly filled.</param>
     /// <param name="line">Only stroked.</param>
@@ -45,7 +62,8 @@ public static partial class Icons
     public static Sprite Draw(string shape = "", string line = "", string solid = "") => new(new(24), canvas =>
     {
         using var paint = new SKPaint { IsAntialias = true, StrokeWidth = LineWidth, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-        (string, bool, byte)[] passes = [(shape, false, ToneAlpha), (shape + line, true, byte.MaxValue), (solid, false, byte.MaxValue)];
+        (string, bool, byte)[] passes =
+            [(shape, false, ToneAlpha), (shape + line, true, byte.MaxValue), (solid, false, byte.MaxValue)];
         foreach (var (data, isStroke, alpha) in passes)
         {
             using var path = SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Not a path: {data}");
@@ -60,7 +78,8 @@ public static partial class Icons
     private static string Box(float x, float y, float width, float height, float r) => FormattableString.Invariant(
         $"M{x + r} {y}h{width - 2 * r}q{r} 0 {r} {r}v{height - 2 * r}q0 {r} {-r} {r}h{2 * r - width}q{-r} 0 {-r} {-r}v{2 * r - height}q0 {-r} {r} {-r}Z");
 
-    private static string Cog(int teeth, float inner, float outer) => Around(teeth, (-0.3f, inner), (-0.18f, outer), (0.18f, outer), (0.3f, inner));
+    private static string Cog(int teeth, float inner, float outer) =>
+        Around(teeth, (-0.3f, inner), (-0.18f, outer), (0.18f, outer), (0.3f, inner));
 
     /// <summary>A closed outline that repeats round the middle; each corner is a share of one repeat and a radius.</summary>
     private static string Around(int repeats, params (float Share, float Radius)[] corners)

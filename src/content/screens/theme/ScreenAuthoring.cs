@@ -8,7 +8,8 @@ public static class ScreenAuthoring
         /// <summary>Hands out the first widget of a type on or below the object: <c>.As(out Label price)</c>.</summary>
         public SceneObject As<T>(out T widget) where T : Component
         {
-            widget = target.GetInChildren<T>(includeHidden: true) ?? throw new InvalidOperationException($"{target} holds no {typeof(T).Name}.");
+            widget = target.GetInChildren<T>(includeHidden: true)
+                ?? throw new InvalidOperationException($"{target} holds no {typeof(T).Name}.");
             return target;
         }
 
@@ -44,7 +45,8 @@ public static class ScreenAuthoring
 
         public SceneObject Padded(float all) => target.Padded(all, all);
 
-        public SceneObject Padded(float horizontal, float vertical) => target.Styled<Layout>(layout => layout.Padding = new(horizontal, vertical));
+        public SceneObject Padded(float horizontal, float vertical) =>
+            target.Styled<Layout>(layout => layout.Padding = new(horizontal, vertical));
 
         /// <summary>Of a text, along its width; of a row or column, its children across the line.</summary>
         public SceneObject Aligned(Align align) => target.Get<Label>() is null

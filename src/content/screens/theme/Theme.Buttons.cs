@@ -22,7 +22,8 @@ public static partial class Theme
 
     /// <summary>A square button on a panel. It does not show its key.</summary>
     public static SceneObject IconButton(string name, Sprite icon, out Button button, Key key = Key.None) =>
-        Pressable(name, button = new() { Key = key }, Tonal(Color.White, 0.09f)).Sized(ControlHeight, ControlHeight).Holding(Icon(icon, 20));
+        Pressable(name, button = new() { Key = key }, Tonal(Color.White, 0.09f)).Sized(ControlHeight, ControlHeight)
+            .Holding(Icon(icon, 20));
 
     /// <summary>A round button over the scene, with its key at its foot.</summary>
     public static SceneObject HudButton(string name, Sprite icon, out Button button, Key key = Key.None, float size = 56) =>
@@ -43,12 +44,14 @@ public static partial class Theme
 
     /// <summary>A strip of tabs or choices.</summary>
     public static SceneObject Tabs(params SceneObject[] tabs) =>
-        Row(tabs).Named("Tabs").Gap(4).Padded(4).With(new Image { Color = Ink.Sunken, Radius = ControlRadius + 2, BlocksPointer = false });
+        Row(tabs).Named("Tabs").Gap(4).Padded(4)
+            .With(new Image { Color = Ink.Sunken, Radius = ControlRadius + 2, BlocksPointer = false });
 
     /// <param name="highlight">Hidden; the screen shows it on the tab that is chosen.</param>
     public static SceneObject Tab(string text, out Button button, out SceneObject highlight)
     {
-        highlight = Swatch(Ink.Accent.WithAlpha(0.24f), ControlRadius - 1).Styled<Image>(image => image.Border = Ink.Accent).Filling().Hidden();
+        highlight = Swatch(Ink.Accent.WithAlpha(0.24f), ControlRadius - 1).Styled<Image>(image => image.Border = Ink.Accent)
+            .Filling().Hidden();
         var tab = Pressable(text, button = new(), new() { Color = Color.Clear, Radius = ControlRadius - 1 }).Holding(highlight);
         return Labelled(tab, icon: null, Ink.Text).Padded(12, 0).Tall(ControlHeight - 8).Growing();
     }

@@ -6,7 +6,8 @@ public static partial class Theme
 
     /// <summary>A name on the left, and a control on the right that takes the rest of the row.</summary>
     public static SceneObject SettingRow(string name, SceneObject control) =>
-        Row(Text(name).Growing(), control.Get<Toggle>() is null ? control.Growing(1.5f) : control).Named(name + " row").Tall(ControlHeight);
+        Row(Text(name).Growing(), control.Get<Toggle>() is null ? control.Growing(1.5f) : control).Named(name + " row")
+            .Tall(ControlHeight);
 
     public static SceneObject SliderBar(out Slider slider, float min = 0, float max = 1)
     {
@@ -49,7 +50,8 @@ public static partial class Theme
         const int HueSteps = 6;
         var hues = Enumerable.Range(0, HueSteps).Select(step => Swatch(Color.Hsv((float)step / HueSteps, 1, 1), radius: 0).Growing()
             .Styled<Image>(image => image.RightColor = Color.Hsv((step + 1f) / HueSteps, 1, 1)));
-        var shade = Swatch(Color.Clear, 6).Styled<Image>(image => (image.BottomColor, image.Border) = (Color.Black, Ink.Line)).Filling();
+        var shade = Swatch(Color.Clear, 6).Styled<Image>(image => (image.BottomColor, image.Border) = (Color.Black, Ink.Line))
+            .Filling();
         var chooser = Column(
             Swatch(Color.White, 7).Named("Shades").Growing().As(out Image square).Holding(shade, Mark(out var squareMark)),
             Row([.. hues, Mark(out var hueMark)]).Named("Hues").Gap(0).Aligned(Align.Stretch).Tall(14).As(out UiRect strip));

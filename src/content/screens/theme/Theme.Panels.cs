@@ -11,7 +11,8 @@ public static partial class Theme
         Piece("Backdrop", new Image { Color = Ink.Backdrop }, new CanvasGroup(), new FadeInOnShow()).Filling().Holding(children);
 
     public static SceneObject TitleBar(string title, out Button close) =>
-        Row(Title(title).Growing(), KeyCap(Key.Escape), IconButton("Close", Icons.Close, out close, Key.Escape).Sized(38, 38)).Gap(10);
+        Row(Title(title).Growing(), KeyCap(Key.Escape), IconButton("Close", Icons.Close, out close, Key.Escape).Sized(38, 38))
+            .Gap(10);
 
     /// <summary>A column on a dark plate with a shadow.</summary>
     public static SceneObject Panel(params SceneObject[] children) => Column(children).Named("Panel").Gap(16).Padded(24)

@@ -7,14 +7,16 @@ public static partial class Theme
 
     /// <summary>An icon on a tile of its own colour, to lead a card or a row.</summary>
     public static SceneObject IconTile(Sprite sprite, Color? color = null, float size = 48) =>
-        Swatch((color ?? Ink.Accent).WithAlpha(0.16f), size / 4).Sized(size, size).Holding(Icon(sprite, size * 0.6f, color ?? Ink.Accent));
+        Swatch((color ?? Ink.Accent).WithAlpha(0.16f), size / 4).Sized(size, size)
+            .Holding(Icon(sprite, size * 0.6f, color ?? Ink.Accent));
 
     /// <summary>A name on the left and its value on the right.</summary>
     public static SceneObject StatRow(string name, out Label value, Sprite? icon = null) =>
         Row([.. OptionalIcon(icon, 18, Ink.Muted), Caption(name).TextSize(15), Text("").Aligned(Align.End).Growing().As(out value)]).Gap(8);
 
     public static SceneObject Bar(out FillBar bar, Color? color = null) =>
-        Piece("Bar", bar = new() { Color = color ?? Ink.Gain, TrackColor = Ink.Track, Radius = Round, BlocksPointer = false }).Tall(8);
+        Piece("Bar", bar = new() { Color = color ?? Ink.Gain, TrackColor = Ink.Track, Radius = Round, BlocksPointer = false })
+            .Tall(8);
 
     /// <summary>A stat row over a bar.</summary>
     public static SceneObject StatBar(string name, out Label value, out FillBar bar, Sprite? icon = null, Color? color = null) =>
@@ -38,5 +40,6 @@ public static partial class Theme
             .Holding(Words(name, 12, FontWeight.SemiBold, ink.WithAlpha(0.88f)));
     }
 
-    private static SceneObject[] OptionalIcon(Sprite? sprite, float size, Color color) => sprite is null ? [] : [Icon(sprite, size, color)];
+    private static SceneObject[] OptionalIcon(Sprite? sprite, float size, Color color) =>
+        sprite is null ? [] : [Icon(sprite, size, color)];
 }

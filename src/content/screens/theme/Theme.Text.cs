@@ -11,7 +11,8 @@ public static partial class Theme
 
     /// <summary>Wraps at the width of its column.</summary>
     public static SceneObject Paragraph(string text) =>
-        Words(text, 16, FontWeight.Regular, Color.Lerp(Ink.Muted, Ink.Text, 0.5f)).Styled<Label>(label => (label.Wraps, label.LineSpacing) = (true, 1.45f));
+        Words(text, 16, FontWeight.Regular, Color.Lerp(Ink.Muted, Ink.Text, 0.5f))
+            .Styled<Label>(label => (label.Wraps, label.LineSpacing) = (true, 1.45f));
 
     public static SceneObject Caption(string text) => Words(text, 14, FontWeight.Medium, Ink.Muted);
 

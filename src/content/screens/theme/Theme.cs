@@ -20,7 +20,8 @@ public static partial class Theme
 
     public static SceneObject Row(params SceneObject[] children) => Piece("Row", new RowLayout { Gap = Spacing }).Holding(children);
 
-    public static SceneObject Column(params SceneObject[] children) => Piece("Column", new ColumnLayout { Gap = Spacing }).Holding(children);
+    public static SceneObject Column(params SceneObject[] children) =>
+        Piece("Column", new ColumnLayout { Gap = Spacing }).Holding(children);
 
     public static SceneObject Grid(int columns, params SceneObject[] children) =>
         Piece("Grid", new GridLayout { Columns = columns, Gap = new(Spacing) }).Holding(children);
@@ -42,5 +43,6 @@ public static partial class Theme
     }
 
     /// <summary>An object with a rectangle, from which to make what the theme has no word for.</summary>
-    public static SceneObject Piece(string name, params Component[] components) => new SceneObject(name).With(new UiRect()).With(components);
+    public static SceneObject Piece(string name, params Component[] components) =>
+        new SceneObject(name).With(new UiRect()).With(components);
 }

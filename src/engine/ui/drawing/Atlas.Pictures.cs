@@ -19,7 +19,8 @@ internal sealed partial class Atlas
     private readonly Dictionary<BoxShape, AtlasEntry> boxes = [];
     private readonly Dictionary<(Sprite, Vector2), AtlasEntry> sprites = [];
 
-    public AtlasEntry Glyph(GlyphKey key, int margin = 1) => glyphs.TryGetValue(key, out var known) ? known : glyphs[key] = Draw(key, margin);
+    public AtlasEntry Glyph(GlyphKey key, int margin = 1) =>
+        glyphs.TryGetValue(key, out var known) ? known : glyphs[key] = Draw(key, margin);
 
     /// <summary>The smallest square that has these corners, with two straight pixels between them to be stretched.</summary>
     public AtlasEntry Box(BoxShape shape) => boxes.TryGetValue(shape, out var known) ? known : boxes[shape] = Draw(shape);

@@ -78,7 +78,8 @@ internal sealed partial class UiPainter
         Span<OverlayVertex> corners = stackalloc OverlayVertex[4];
         for (var i = 0f; i < sweep * SectorsPerTurn; i++)
         {
-            ReadOnlySpan<Vector2> shares = [new(0.5f), OnEdge(i / SectorsPerTurn), OnEdge(MathF.Min((i + 1) / SectorsPerTurn, sweep)), new(0.5f)];
+            ReadOnlySpan<Vector2> shares =
+                [new(0.5f), OnEdge(i / SectorsPerTurn), OnEdge(MathF.Min((i + 1) / SectorsPerTurn, sweep)), new(0.5f)];
             for (var j = 0; j < 4; j++)
                 corners[j] = Vertex(area.Min + area.Size * shares[j], uv.Min + uv.Size * shares[j], shading.At(shares[j]));
             overlay.Add(texture, clip, corners);

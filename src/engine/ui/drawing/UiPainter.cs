@@ -32,7 +32,9 @@ internal sealed partial class UiPainter
 
     public void Begin(Overlay target) => (overlay = target).Clear();
 
-    /// <summary>Makes room when the atlas ran full during a pass: first by dropping what is no longer shown, then by growing.</summary>
+    /// <summary>
+    /// Makes room when the atlas ran full during a pass: first by dropping what is no longer shown, then by growing.
+    /// </summary>
     public bool MustRepeat()
     {
         var size = clearings > 0 ? atlas.Texture.Width * 2 : atlas.Texture.Width;

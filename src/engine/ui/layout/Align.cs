@@ -14,5 +14,6 @@ public enum Align
 internal static class Aligning
 {
     /// <summary>How much of the spare room lies before the thing.</summary>
-    public static float Lead(this Align align, float spare) => align switch { Align.Center => spare / 2, Align.End => spare, _ => 0 };
+    public static float Lead(this Align align, float spare) =>
+        align switch { Align.Center => spare / 2, Align.End => spare, _ => 0 };
 }

@@ -35,5 +35,6 @@ public abstract class LineLayout : Layout
         return growth > 0 ? (0, MathF.Max(spare, 0) / growth) : (Justify.Lead(spare), 0);
     }
 
-    private protected float Length(UiRect item, float perGrow, float breadth) => item.Grow > 0 ? item.Grow * perGrow : Wanted(item, breadth);
+    private protected float Length(UiRect item, float perGrow, float breadth) =>
+        item.Grow > 0 ? item.Grow * perGrow : Wanted(item, breadth);
 }

@@ -20,7 +20,9 @@ public sealed partial class UiRect : Widget
     /// <summary>From the anchors to the pivot.</summary>
     public Vector2 AnchoredPosition { get; set => Change(ref field, value); }
 
-    /// <summary>Added to the anchors' span. Along an axis that is not stretched, 0 fits the text or the laid-out children.</summary>
+    /// <summary>
+    /// Added to the anchors' span. Along an axis that is not stretched, 0 fits the text or the laid-out children.
+    /// </summary>
     public Vector2 Size { get; set => Change(ref field, value); }
 
     /// <summary>Its share of the room that is left over along a row or a column.</summary>
@@ -75,7 +77,8 @@ public sealed partial class UiRect : Widget
     private Matrix3x2 ParentToScreen => Parent?.ToScreen ?? Matrix3x2.CreateScale(Canvas.Scale);
 
     /// <summary>A rectangle that fills its parent but for a margin all round.</summary>
-    public static UiRect Filling(float margin = 0) => new() { AnchorMin = default, AnchorMax = Vector2.One, Size = new(-2 * margin) };
+    public static UiRect Filling(float margin = 0) =>
+        new() { AnchorMin = default, AnchorMax = Vector2.One, Size = new(-2 * margin) };
 
     /// <summary>A rectangle tied by its own corner, edge or middle to the same point of its parent.</summary>
     public static UiRect Pinned(Vector2 anchor, Vector2 position = default, Vector2 size = default) =>

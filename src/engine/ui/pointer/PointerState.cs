@@ -75,7 +75,8 @@ internal sealed class PointerState(int id)
             LetGo();
     }
 
-    public void Scroll(SceneObject? hit, float notches) => Nearest<IPointerScroll>(hit)?.Get<IPointerScroll>()?.OnPointerScroll(notches);
+    public void Scroll(SceneObject? hit, float notches) =>
+        Nearest<IPointerScroll>(hit)?.Get<IPointerScroll>()?.OnPointerScroll(notches);
 
     private static SceneObject? Nearest<T>(SceneObject? from) where T : class
     {
@@ -84,7 +85,8 @@ internal sealed class PointerState(int id)
         return from;
     }
 
-    private void Click(SceneObject? target) => Send<IPointerClick>(target, static (handler, pointer) => handler.OnPointerClick(pointer));
+    private void Click(SceneObject? target) =>
+        Send<IPointerClick>(target, static (handler, pointer) => handler.OnPointerClick(pointer));
 
     private void LetGo()
     {

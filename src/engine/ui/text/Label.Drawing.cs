@@ -41,5 +41,7 @@ public sealed partial class Label
     }
 
     private float OffsetOf(int index) =>
-        Math.Min(index, block.Glyphs.Length) is var count and > 0 ? block.Glyphs[count - 1].Pen.X + block.Glyphs[count - 1].Advance : 0;
+        Math.Min(index, block.Glyphs.Length) is var count and > 0
+            ? block.Glyphs[count - 1].Pen.X + block.Glyphs[count - 1].Advance
+            : 0;
 }
