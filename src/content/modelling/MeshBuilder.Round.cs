@@ -31,12 +31,12 @@ public sealed partial class MeshBuilder
         Lathe(profile, _ => paint, sides, creaseAngle);
 
     /// <param name="paintOfBand">The paint between each point of the profile and the next.</param>
-    public MeshBuilder Lathe(IReadOnlyList<Vector2> profile, Func<int, Paint> paintOfBand, int sides = 16, float creaseAngle = 50)
-    {
-        var circle = Outlines.Circle(1, sides);
-        Vector3[][] rings = [.. profile.Select(point => circle.Select(unit => new Vector3(unit.X * point.X, point.Y, unit.Y * point.X)).ToArray())];
-        return Loft(rings, (band, _) => paintOfBand(band), new() { Capped = false, CreaseAngle = creaseAngle });
-    }
+    public MeshBuilder Lathe(IReadOnlyList<Vector2> profile, Func<int, Paint> paintOfBand, int sides = 16, float creaseAngle = 50) =>
+        Loft(Spun(profile, sides), (band, _) => paintOfBand(band), new() { Capped = false, CreaseAngle = creaseAngle });
+
+    /// <summary>A lathed sheet that is seen from above, however it is dished: a reflector, the face of a rim.</summary>
+    public MeshBuilder Dome(IReadOnlyList<Vector2> profile, Func<int, Paint> paintOfBand, int sides = 16) =>
+        Loft(Spun(profile, sides), (band, _) => paintOfBand(band), new() { Capped = false, Facing = Vector3.Up });
 
     public MeshBuilder Sphere(Vector3 center, float radius, Paint paint, int sides = 10) => Ellipsoid(center, new(radius), paint, sides);
 
@@ -54,5 +54,11 @@ public sealed partial class MeshBuilder
         using (Aimed(center, center + axis))
         using (At(default, turn: new(90, 0, 0)))
             return Lathe(Outlines.Arc(new(radius, 0), thickness, from: 0, to: 360, tubeSides), paint, sides, creaseAngle: 180);
+    }
+
+    private static Vector3[][] Spun(IReadOnlyList<Vector2> profile, int sides)
+    {
+        var circle = Outlines.Circle(1, sides);
+        return [.. profile.Select(point => Array.ConvertAll(circle, unit => new Vector3(unit.X * point.X, point.Y, unit.Y * point.X)))];
     }
 }

@@ -60,6 +60,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Color, uint FinishAndBone, Vector2 Uv)
     {
+        private const uint BareBit = 1u << 31;
+
         public Vertex(Mesh mesh, int i) : this(
             mesh.Positions[i],
             Normal: i < mesh.Normals.Length ? mesh.Normals[i] : Vector3.Up,
@@ -70,7 +72,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         {
         }
 
-        private static uint Pack(Finish finish) => Pack(new Vector4(finish.Gloss, finish.Metal, finish.NightGlow, 0));
+        private static uint Pack(Finish finish) =>
+            Pack(new Vector4(finish.Gloss, finish.Metal, finish.NightGlow, 0)) | (finish.IsBare ? BareBit : 0);
 
         private static uint Pack(Vector4 shares)
         {

@@ -9,14 +9,14 @@ out vec4 pixel;
 
 #ifdef NORMAL_MAP
 // Meshes carry no tangents: the map's axes are found from how the coordinates change across the screen.
-vec3 bumped(vec3 normal, vec3 place, vec2 uv)
+vec3 bumped(vec3 normal, vec3 place, vec2 uv, float strength)
 {
     vec3 acrossY = cross(dFdy(place), normal);
     vec3 acrossX = cross(normal, dFdx(place));
     vec3 alongU = acrossY * dFdx(uv.x) + acrossX * dFdy(uv.x);
     vec3 alongV = acrossY * dFdx(uv.y) + acrossX * dFdy(uv.y);
     float scale = sign(dot(dFdx(place), acrossY)) * inversesqrt(max(max(dot(alongU, alongU), dot(alongV, alongV)), 1e-30));
-    vec2 slope = (look(normalMap, uv).xy * 2.0 - 1.0) * normalStrength * scale;
+    vec2 slope = (look(normalMap, uv).xy * 2.0 - 1.0) * strength * scale;
     return normalize(normal + alongU * slope.x + alongV * slope.y);
 }
 #endif
@@ -28,7 +28,8 @@ void main()
     vec4 texel = look(colorMap, uvAndMetal.xy * tiling);
     own *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
 #endif
-    vec3 color = own.rgb * tint.rgb;
+    float coated = step(-0.5, placeAndGloss.w);
+    vec3 color = own.rgb * mix(vec3(1.0), tint.rgb, coated);
     float alpha = own.a * tint.a;
 #ifdef CUTOUT
     if (alpha < 0.5)
@@ -41,12 +42,12 @@ void main()
     float cleanness = 1.0;
     float bareness = 1.0;
 #ifdef DECAL_MAP
-    vec4 decal = look(decalMap, uvAndMetal.xy) * decalTint.a;
+    vec4 decal = look(decalMap, uvAndMetal.xy) * (decalTint.a * coated);
     color = color * (1.0 - decal.a) + decal.rgb * decalTint.rgb;
     bareness -= decal.a;
 #endif
 #ifdef DIRT_MAP
-    vec4 dirt = look(dirtMap, uvAndMetal.xy) * dirtiness;
+    vec4 dirt = look(dirtMap, uvAndMetal.xy) * (dirtiness * mix(0.3, 1.0, coated));
     color = color * (1.0 - dirt.a) + dirt.rgb;
     cleanness -= dirt.a;
     alpha = mix(alpha, 1.0, dirt.a);
@@ -63,7 +64,7 @@ void main()
     vec3 toEye = (eye.xyz - place) / range;
     vec3 surface = normalize(gl_FrontFacing ? normalAndGlow.xyz : -normalAndGlow.xyz);
 #ifdef NORMAL_MAP
-    vec3 normal = bumped(surface, place, uvAndMetal.xy * tiling);
+    vec3 normal = bumped(surface, place, uvAndMetal.xy * tiling, normalStrength * coated);
 #else
     vec3 normal = surface;
 #endif
@@ -75,7 +76,7 @@ void main()
     vec3 light = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.5 + 0.5) * (1.0 + 0.14 * dot(normal.xz, toSun.xz + toSun.zx * vec2(0.7, -0.7)));
     light += sunLight.rgb * (sun * facing);
 
-    float gloss = max(placeAndGloss.w, leastGloss) * cleanness;
+    float gloss = mix(placeAndGloss.w + 2.0, max(placeAndGloss.w, leastGloss), coated) * cleanness;
     float roughness = max(1.0 - gloss, 0.1);
     vec3 glints = vec3(0.0);
 #ifdef LAMPLIT
@@ -84,7 +85,7 @@ void main()
     vec3 lit = albedo * light;
 
 #ifdef SHINY
-    float metal = max(uvAndMetal.z, leastMetal) * cleanness * bareness;
+    float metal = max(uvAndMetal.z, leastMetal * coated) * cleanness * bareness;
     float grazing = 1.0 - saturate(dot(normal, toEye));
     float squared = grazing * grazing;
     float coat = gloss * gloss * (0.06 + 0.6 * squared * squared);

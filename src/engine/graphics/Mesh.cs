@@ -80,7 +80,8 @@ public sealed class Mesh
 
 /// <summary>How a vertex takes light, each 0..1. Gloss and metal count where they exceed the material's.</summary>
 /// <param name="NightGlow">How brightly it shines in its own colour once <see cref="Atmosphere.NightGlow"/> is up.</param>
-public readonly record struct Finish(float Gloss = 0, float Metal = 0, float NightGlow = 0)
+/// <param name="IsBare">Keeps its own colour and finish, without the material's tint, decal or dents: trim on a painted panel.</param>
+public readonly record struct Finish(float Gloss = 0, float Metal = 0, float NightGlow = 0, bool IsBare = false)
 {
     private const float FaintestShine = 0.2f;
 

@@ -24,6 +24,9 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : Component
     /// <summary>Metres from the camera within which it is left out: a coarse stand-in for something that ends there.</summary>
     public float MinDistance { get; set; }
 
+    /// <summary>Where the camera's distance is measured to, so that pieces change together; otherwise its own bounds.</summary>
+    public SceneObject? DistanceAnchor { get; set; }
+
     /// <summary>A coarser mesh, shown from <see cref="FarDistance"/> on and used for the shadow.</summary>
     public Mesh? FarMesh { get; set; }
 
@@ -48,6 +51,9 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : Component
 
     /// <summary>Its place in the merged scenery, once it has been given one.</summary>
     internal SceneryPiece? Piece { get; set; }
+
+    internal float DistanceFrom(Vector3 eye, in Bounds bounds) =>
+        DistanceAnchor.Exists() ? Vector3.Distance(DistanceAnchor.Position, eye) : bounds.DistanceTo(eye);
 
     internal bool ShowsAt(float distance) => distance >= MinDistance && distance < MaxDistance;
 

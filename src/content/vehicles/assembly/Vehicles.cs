@@ -19,7 +19,7 @@ public static partial class Vehicles
 
     public static AssembledVehicle Build(VehicleKind kind)
     {
-        var model = BuildModel(kind);
+        var model = VehicleModels.Build(kind);
         var tuning = VehicleTuning.Of(kind);
         FitBody(model, tuning);
         var vehicle = new AssembledVehicle(FitDrivetrain(model, tuning, FitWheels(model, tuning)), model);
@@ -27,8 +27,6 @@ public static partial class Vehicles
             fit(vehicle);
         return vehicle;
     }
-
-    private static VehicleModel BuildModel(VehicleKind kind) => VehicleFacts.Of(kind).IsBike ? BikeModels.Build(kind) : MockUps.Build(kind);
 
     private static void FitEnginePart(AssembledVehicle vehicle) => vehicle.Controller.EngineDamageableObject =
         AddMarker(vehicle.Model, "Engine", vehicle.Model.EngineCenter).Attach(new DamageableObject());

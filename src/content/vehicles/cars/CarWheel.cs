@@ -59,8 +59,8 @@ internal sealed record CarWheel(float Width, float RimShare, Paint Rim)
     {
         var (outer, back) = (-Dish * 0.4f - 0.03f, -Dish - 0.16f);
         Paint[] bands = [Rim, Rim, CarPaints.Shadow, CarPaints.Gunmetal.Shaded(0.75f)];
-        mesh.Lathe([new(1.02f, -0.03f), new(0.97f, 0.02f), new(Lip, outer), new(MathF.Min(Lip, 0.72f), back), new(0, back)], band => bands[band], Sides);
-        mesh.Lathe(
+        mesh.Dome([new(1.02f, -0.03f), new(0.97f, 0.02f), new(Lip, outer), new(MathF.Min(Lip, 0.72f), back), new(0, back)], band => bands[band], Sides);
+        mesh.Dome(
             [new(Hub * 1.1f, -Dish - 0.04f), new(Hub * 0.62f, Hub * 0.2f - Dish), new(0, Hub * 0.3f - Dish)], band => band == 0 ? Rim : Cap, sides: 10);
 
         for (var i = 0; i < Spokes; i++)

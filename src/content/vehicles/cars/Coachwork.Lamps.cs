@@ -27,8 +27,8 @@ internal sealed partial class Coachwork
         var turn = new Vector3(MathF.Sign(at.Z) * 90, 0, 0);
         using (lens.At(at, turn, scale: new(radius)))
         {
-            Vector2[] dish = IsFine ? [new(1, 0.34f), new(0.5f, 0.2f), new(0.36f, 0.36f), new(0, 0.44f)] : [new(1, 0.34f), new(0, 0.4f)];
-            lens.Lathe(dish, band => band == 0 && IsFine ? paint.Shaded(0.84f) : paint, sides, creaseAngle: 45);
+            Vector2[] dish = IsFine ? [new(1, 0.34f), new(0.5f, 0.2f), new(0, 0.44f)] : [new(1, 0.34f), new(0, 0.4f)];
+            lens.Dome(dish, band => band == 0 && IsFine ? paint.Shaded(0.88f) : paint, sides);
         }
 
         using (Body.Half.At(at, turn, scale: new(radius)))

@@ -74,7 +74,7 @@ public sealed class CameraView
 
     private void AddMover(MeshRenderer renderer, in Bounds bounds)
     {
-        var distance = bounds.DistanceTo(Eye);
+        var distance = renderer.DistanceFrom(Eye, bounds);
         if (!Shows(renderer, bounds, distance) || !Frustum.Touches(bounds))
             return;
         var item = DrawItem.Of(renderer, renderer.IsFarAt(distance) ? renderer.FarMesh! : renderer.Mesh);

@@ -64,7 +64,7 @@ public sealed class SunShadows
         var eye = camera.Object.Position;
         foreach (var (renderer, bounds) in drawables.Movers)
         {
-            var distance = bounds.DistanceTo(eye);
+            var distance = renderer.DistanceFrom(eye, bounds);
             if (!renderer.ThrowsShadow || !renderer.ShowsAt(distance) || !camera.Shows.Contains(renderer.Object.Layer)
                 || distance > frame.Quality.ShadowDistance || bounds.Size.Length() < SmallestCaster * distance)
                 continue;

@@ -20,11 +20,12 @@ internal sealed partial class Skin
             var rest = face;
             foreach (var plane in planes)
             {
-                (rest, var offcut) = knife.Split(rest, plane);
-                if (offcut is not null)
-                    outside.Add(offcut);
                 if (rest is null)
                     break;
+                var (kept, offcut) = knife.Split(rest, plane);
+                rest = kept;
+                if (offcut is not null)
+                    outside.Add(offcut);
             }
 
             if (rest is not null)
