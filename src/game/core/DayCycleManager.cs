@@ -19,7 +19,8 @@ public sealed class DayCycleManager : Component
     public Curve MoonCurve { get; init; } = Curve.Smooth((0.5f, 0), (0.58f, 1), (0.92f, 1), (1, 0));
 
     /// <summary>How much of the day's look the sky has.</summary>
-    public Curve SkyboxCurve { get; init; } = Curve.Smooth((0, Dusk), (0.1f, 1), (0.4f, 1), (0.5f, Dusk), (0.55f, 0), (0.95f, 0), (1, Dusk));
+    public Curve SkyboxCurve { get; init; } =
+        Curve.Smooth((0, Dusk), (0.1f, 1), (0.4f, 1), (0.5f, Dusk), (0.55f, 0), (0.95f, 0), (1, Dusk));
 
     public SkyLook DaySkybox { get; init; } = SkyLook.Day;
     public SkyLook NightSkybox { get; init; } = SkyLook.Night;

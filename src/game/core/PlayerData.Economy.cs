@@ -10,6 +10,8 @@ public static partial class PlayerData
     private const int SaleExperience = 5;
     private const int TraderPriceStep = 200;
 
+    private static readonly PerRun<List<Func<bool>>> UnstoredGoods = new(() => []);
+
     public static int GetCarsSold() => playerData.CarsSold;
 
     public static int GetCarsPurchased() => playerData.CarsPurchased;
@@ -62,7 +64,7 @@ public static partial class PlayerData
         if (playerData.Money < price || housesData.Houses.Contains(number))
             return;
         housesData.AddHouse(number);
-        PayFor(price, goodsAreStored: SaveDataManager.SaveHousesData(housesData));
+        PayFor(price, storeGoods: () => SaveDataManager.SaveHousesData(housesData));
         HouseBought.Value?.Invoke();
     }
 
@@ -77,11 +79,14 @@ public static partial class PlayerData
         playerData.TraderSkill++;
     }
 
-    /// <summary>Takes the price, and stores the payment with the goods.</summary>
-    internal static void PayFor(int price, bool goodsAreStored)
+    /// <summary>Takes the price, and stores the payment after the goods. Goods that fail are tried again by each save.</summary>
+    internal static void PayFor(int price, Func<bool> storeGoods)
     {
+        var isStored = storeGoods();
         playerData.Money -= price;
-        if (goodsAreStored)
+        if (isStored)
             SaveDataManager.SavePlayerData(playerData);
+        else
+            UnstoredGoods.Value.Add(storeGoods);
     }
 }

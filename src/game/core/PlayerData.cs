@@ -37,6 +37,7 @@ public static partial class PlayerData
     /// <summary>Saves everything. A scene without the town's player or clock keeps what is stored of them.</summary>
     public static void SaveData()
     {
+        UnstoredGoods.Value.RemoveAll(static store => store());
         if (Player.Current is { } player)
             SavePlayerPositionAndRotation(player.Object);
         SaveDataManager.SavePlayerData(playerData);

@@ -9,5 +9,6 @@ public sealed class SkyLight
     /// <summary>It shines along its forward axis.</summary>
     public Quaternion Rotation { get; set; } = Quaternion.Identity;
 
-    public void ShineIn(Atmosphere sky) => (sky.SunDirection, sky.SunColor, sky.SunIntensity) = (Rotation * Vector3.Forward, Color, Intensity);
+    public void ShineIn(Atmosphere sky) =>
+        (sky.SunDirection, sky.SunColor, sky.SunIntensity) = (Rotation * Vector3.Forward, Color, Intensity);
 }

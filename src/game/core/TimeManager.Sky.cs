@@ -28,8 +28,11 @@ public sealed partial class TimeManager
     public Color nightColor { get; init; } = Color.Hex(0x9DB4F0);
     public Color nightAmbientColor { get; init; } = SkyLook.Night.SkyAmbient;
 
-    private void RememberDaySky() =>
-        (daySky, dayRot, dayColor, dayAmbientColor) = (SkyLook.Of(sky), Quaternion.Look(sky.SunDirection), sky.SunColor, sky.SkyAmbient);
+    private void RememberDaySky()
+    {
+        (daySky, dayRot) = (SkyLook.Of(sky), Quaternion.Look(sky.SunDirection));
+        (dayColor, dayAmbientColor) = (sky.SunColor, sky.SkyAmbient);
+    }
 
     private void SkyDay()
     {

@@ -23,7 +23,7 @@ public static class OfficeManagement
     /// <summary>The top level can be bought without the one before it.</summary>
     public static void UpgradeOffice(int level)
     {
-        if (GetOfficeUpgradedLevel() < MaxLevel && TryBuy(LevelKey, level, GetUpgradePrice(level)))
+        if (GetOfficeUpgradedLevel() < MaxLevel && TryBuy(GetUpgradePrice(level), () => StoreLevel(level)))
             Upgraded.Value?.Invoke();
     }
 
@@ -31,17 +31,20 @@ public static class OfficeManagement
 
     public static void BuyMaterial(string key, int number, int price, Action? onBought = null)
     {
-        if (TryBuy(MaterialKey(key, number), true, price))
+        if (TryBuy(price, () => SavedValues.Set(MaterialKey(key, number), true)))
             onBought?.Invoke();
     }
 
+    // A write that is tried again late must not undo a higher level bought since.
+    private static bool StoreLevel(int level) => SavedValues.Set(LevelKey, Math.Max(level, GetOfficeUpgradedLevel()));
+
     private static string MaterialKey(string key, int number) => FormattableString.Invariant($"{key}{number}");
 
-    private static bool TryBuy<T>(string key, T goods, int price) where T : IConvertible
+    private static bool TryBuy(int price, Func<bool> storeGoods)
     {
         if (PlayerData.playerData.Money < price)
             return false;
-        PlayerData.PayFor(price, goodsAreStored: SavedValues.Set(key, goods));
+        PlayerData.PayFor(price, storeGoods);
         return true;
     }
 }

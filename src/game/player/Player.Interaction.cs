@@ -23,7 +23,8 @@ public sealed partial class Player
     public InteractableObject? currentInteraction { get; private set; }
 
     /// <summary>What the interaction button would use now.</summary>
-    public InteractableObject? Target => hit.OrNull()?.Get<InteractableObject>() is { } thing && thing.CanBeInteractable() ? thing : null;
+    public InteractableObject? Target =>
+        hit.OrNull()?.Get<InteractableObject>() is { } thing && thing.CanBeInteractable() ? thing : null;
 
     /// <summary>The interaction button.</summary>
     public void InteractWithObject()

@@ -41,7 +41,7 @@ public sealed class UIManager : Component
             Tween.To(toast, () => label.Color, color => label.Color = color, label.Color.WithAlpha(0), FadeSeconds);
 
         var rect = UiRect.Of(toast);
-        Tween.To(toast, () => rect.AnchoredPosition, at => rect.AnchoredPosition = at, rect.AnchoredPosition with { Y = RiseTo }, RiseSeconds)
-            .OnComplete(toast.Destroy);
+        var top = rect.AnchoredPosition with { Y = RiseTo };
+        Tween.To(toast, () => rect.AnchoredPosition, at => rect.AnchoredPosition = at, top, RiseSeconds).OnComplete(toast.Destroy);
     }
 }

@@ -73,7 +73,8 @@ public sealed class SaveStoreTests : IDisposable
         File.WriteAllText(FilePath, $"{{ {Foreign} ,\"A\":{{\"__type\":\"int\",\"value\":1}} }}");
 
         store.Save("A", true);
-        Assert.Equal($"{{\n\t\"A\" : {{\n\t\t\"__type\" : \"bool\",\n\t\t\"value\" : true\n\t}},\n\t{Foreign}\n}}", File.ReadAllText(FilePath));
+        Assert.Equal($"{{\n\t\"A\" : {{\n\t\t\"__type\" : \"bool\",\n\t\t\"value\" : true\n\t}},\n\t{Foreign}\n}}",
+            File.ReadAllText(FilePath));
 
         store.DeleteKey("A");
         Assert.Equal($"{{\n\t{Foreign}\n}}", File.ReadAllText(FilePath));
@@ -93,7 +94,8 @@ public sealed class SaveStoreTests : IDisposable
         var second = File.ReadAllBytes(FilePath);
 
         Assert.NotEqual(first[..16], second[..16]);
-        Assert.All([first, second], bytes => Assert.Equal("{\n\t\"A\" : {\n\t\t\"__type\" : \"int\",\n\t\t\"value\" : 5\n\t}\n}", Decrypt(bytes)));
+        Assert.All([first, second], bytes =>
+            Assert.Equal("{\n\t\"A\" : {\n\t\t\"__type\" : \"int\",\n\t\t\"value\" : 5\n\t}\n}", Decrypt(bytes)));
         Assert.Throws<SaveFormatException>(() => store.Load("A", 0, Name, SaveSettings.Encrypted("guess")));
         Assert.Throws<SaveFormatException>(() => store.Save("A", 6, Name, SaveSettings.Encrypted("guess")));
         Assert.Equal(second, File.ReadAllBytes(FilePath));

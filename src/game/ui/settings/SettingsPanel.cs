@@ -55,7 +55,8 @@ public sealed partial class SettingsPanel : Component
 
         var (volume, sensitivity, size) = (GameSettings.Volume, GameSettings.Sensitivity, GameSettings.ControllerSize);
         Bind(soundVolumeSlider, (volume.Min, volume.Max), Settings.GetVolume(), UpdateSoundVolume);
-        Bind(cameraSensitivitySlider, (sensitivity.Min, HighestSliderSensitivity), Settings.GetCameraSensitivity(), SetCameraSensitivity);
+        Bind(cameraSensitivitySlider, (sensitivity.Min, HighestSliderSensitivity),
+            Settings.GetCameraSensitivity(), SetCameraSensitivity);
         Bind(controllerSizeSlider, (size.Min, size.Max), Settings.GetControllerSize(), SetControllerSize);
         Bind(drawDistanceSlider, (ShortestDrawPercent, 100), DrawPercent, SetDrawDistance);
 
