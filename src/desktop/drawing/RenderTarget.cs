@@ -5,16 +5,17 @@ namespace Forecourt.Desktop;
 
 /// <summary>An off-screen picture to draw into. Its storage is made again whenever another size is asked for.</summary>
 /// <param name="hasColor">Without colour it is a depth map that shaders can compare against.</param>
-internal sealed unsafe class RenderTarget(GL gl, bool hasColor, bool hasDepth)
+internal sealed unsafe class RenderTarget(Gpu gpu, bool hasColor, bool hasDepth)
 {
-    private readonly uint colorBuffer = gl.GenRenderbuffer();
-    private readonly uint depthBuffer = gl.GenRenderbuffer();
+    private readonly GL gl = gpu.Gl;
+    private readonly uint colorBuffer = gpu.Gl.GenRenderbuffer();
+    private readonly uint depthBuffer = gpu.Gl.GenRenderbuffer();
     private int samples;
 
-    public uint Handle { get; } = gl.GenFramebuffer();
+    public uint Handle { get; } = gpu.Gl.GenFramebuffer();
 
     /// <summary>Holds its colour, or its depth if it has none. Not filled while it is multisampled.</summary>
-    public uint Texture { get; } = gl.GenTexture();
+    public uint Texture { get; } = gpu.Gl.GenTexture();
 
     public Rectangle Area { get; private set; }
 
@@ -41,7 +42,9 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasColor, bool hasDepth)
 
     private void AttachDepthMap()
     {
-        AttachTexture(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent16, PixelFormat.DepthComponent);
+        // Sixteen bits are enough, but a processor reads floats faster.
+        var storage = gpu.IsSoftware ? InternalFormat.DepthComponent32f : InternalFormat.DepthComponent16;
+        AttachTexture(FramebufferAttachment.DepthAttachment, storage, PixelFormat.DepthComponent);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);

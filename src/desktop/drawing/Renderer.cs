@@ -30,9 +30,9 @@ public sealed class Renderer
         (meshes, sky, overlay) = (new(gpu), new(gpu), new(gpu));
         shadows = new(gpu, meshes, uniforms);
         smoothing = new(gl, ["screen.vert"], ["smooth.frag"]);
-        scene = new(gl, hasColor: true, hasDepth: true);
-        resolved = new(gl, hasColor: true, hasDepth: false);
-        photograph = new(gl, hasColor: true, hasDepth: false);
+        scene = new(gpu, hasColor: true, hasDepth: true);
+        resolved = new(gpu, hasColor: true, hasDepth: false);
+        photograph = new(gpu, hasColor: true, hasDepth: false);
 
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.ClearColor(0, 0, 0, 1);
@@ -41,7 +41,7 @@ public sealed class Renderer
         gl.PolygonOffset(factor: 1, units: 256);
     }
 
-    internal string DeviceName => gl.GetStringS(StringName.Renderer);
+    internal string DeviceName => gpu.Name;
 
     /// <summary>Draws the next frame into the window.</summary>
     public FrameCost Draw()

@@ -7,9 +7,9 @@ namespace Forecourt.Desktop;
 internal sealed class ShadowPainter(Gpu gpu, MeshPainter meshes, ViewUniforms uniforms)
 {
     private readonly GL gl = gpu.Gl;
-    private readonly RenderTarget draft = new(gpu.Gl, hasColor: false, hasDepth: true);
-    private readonly RenderTarget scenery = new(gpu.Gl, hasColor: false, hasDepth: true);
-    private readonly RenderTarget shown = new(gpu.Gl, hasColor: false, hasDepth: true);
+    private readonly RenderTarget draft = new(gpu, hasColor: false, hasDepth: true);
+    private readonly RenderTarget scenery = new(gpu, hasColor: false, hasDepth: true);
+    private readonly RenderTarget shown = new(gpu, hasColor: false, hasDepth: true);
 
     /// <summary>Where each map, as shown, differs from the scenery's shadow alone.</summary>
     private readonly Rectangle[] stale = new Rectangle[2];

@@ -6,7 +6,11 @@ public sealed class CameraView
     /// <summary>Something smaller than this share of the picture's height is left out.</summary>
     private const float SmallestShare = 0.003f;
 
+    /// <summary>In metres.</summary>
+    private const float GroundThickness = 1.1f, GroundBreadth = 10, BeyondAll = 4000;
+
     private readonly LampChoice lamps = new();
+    private readonly List<(float Rank, int First, int Count)> seen = [];
     private LayerMask shows;
     private float smallestPerMetre;
 
@@ -47,15 +51,16 @@ public sealed class CameraView
 
         foreach (var (renderer, bounds) in drawables.Movers)
             AddMover(renderer, bounds);
-        Opaque.SortForOpaque();
-        Blended.SortForBlending();
+        Opaque.Sort();
+        Blended.Sort();
     }
 
     private void AddScenery(SceneryBatch batch, ScenerySlice[] slices, bool shines)
     {
         var list = batch.Material.IsBlended ? Blended : Opaque;
         var frustum = Frustum;
-        var (nearest, isLamplit) = (float.PositiveInfinity, false);
+        var isLamplit = false;
+        seen.Clear();
         foreach (ref readonly var slice in slices.AsSpan())
         {
             if (!frustum.Touches(slice.Bounds))
@@ -64,12 +69,16 @@ public sealed class CameraView
             var distance = slice.Piece.Bounds.DistanceTo(Eye);
             if (renderer.IsFarAt(distance) != slice.IsFar || !Shows(renderer, slice.Bounds, distance))
                 continue;
-            list.Include(slice.Range);
-            nearest = MathF.Min(nearest, Vector3.Distance(slice.Bounds.Center, Eye));
+            seen.Add((Rank(slice.Bounds, batch.Material), slice.Range.First, slice.Range.Count));
             isLamplit = isLamplit || lamps.Reaches(slice.Bounds);
         }
 
-        list.Close(new(batch.Mesh, batch.Material) { Shines = shines, IsLamplit = isLamplit, Distance = nearest });
+        if (seen.Count == 0)
+            return;
+        seen.Sort();
+        foreach (var (_, first, count) in seen)
+            list.Include(new(first, count));
+        list.Close(new(batch.Mesh, batch.Material) { Shines = shines, IsLamplit = isLamplit, Rank = seen[0].Rank });
     }
 
     private void AddMover(MeshRenderer renderer, in Bounds bounds)
@@ -79,7 +88,20 @@ public sealed class CameraView
             return;
         var item = DrawItem.Of(renderer, renderer.IsFarAt(distance) ? renderer.FarMesh! : renderer.Mesh);
         (renderer.Material.IsBlended ? Blended : Opaque)
-            .AddWhole(item with { IsLamplit = lamps.Reaches(bounds), Distance = Vector3.Distance(bounds.Center, Eye) });
+            .AddWhole(item with { IsLamplit = lamps.Reaches(bounds), Rank = Rank(bounds, renderer.Material) });
+    }
+
+    /// <summary>
+    /// The lowest is drawn first. Opaque things go front to back, so that hidden pixels are never shaded; the ground hides
+    /// nothing and comes last, from the top down. Blended things go back to front, after what lies on a surface.
+    /// </summary>
+    private float Rank(in Bounds bounds, Material material)
+    {
+        var distance = Vector3.Distance(bounds.Center, Eye);
+        if (material.IsBlended)
+            return material.LiesOnSurface ? -BeyondAll - distance : -distance;
+        var isGround = bounds.Size.Y < GroundThickness && bounds.Size.X + bounds.Size.Z > GroundBreadth && bounds.Max.Y < Eye.Y;
+        return isGround ? BeyondAll - bounds.Max.Y : distance;
     }
 
     private bool Shows(MeshRenderer renderer, in Bounds bounds, float distance) =>

@@ -14,7 +14,8 @@ public readonly record struct DrawItem(Mesh Mesh, Material Material)
     /// <summary>Within reach of one of its view's lamps.</summary>
     public bool IsLamplit { get; init; }
 
-    internal float Distance { get; init; }
+    /// <summary>Its place in the order of drawing.</summary>
+    internal float Rank { get; init; }
 
     /// <summary>Its entries in the list's index ranges.</summary>
     internal Range Ranges { get; init; }

@@ -48,15 +48,6 @@ public sealed class DrawList
         Close(item);
     }
 
-    /// <summary>Front to back, so that hidden pixels are not shaded.</summary>
-    internal void SortForOpaque() => items.Sort(static (a, b) => Compare(a, b, a.Distance.CompareTo(b.Distance)));
-
-    /// <summary>Back to front, after whatever lies flat on a surface.</summary>
-    internal void SortForBlending() => items.Sort(static (a, b) => a.Material.LiesOnSurface == b.Material.LiesOnSurface
-        ? Compare(a, b, b.Distance.CompareTo(a.Distance))
-        : b.Material.LiesOnSurface.CompareTo(a.Material.LiesOnSurface));
-
-    /// <summary>Ties keep the order of adding, or they would flicker.</summary>
-    private static int Compare(in DrawItem a, in DrawItem b, int byDistance) =>
-        byDistance != 0 ? byDistance : a.Ranges.Start.Value.CompareTo(b.Ranges.Start.Value);
+    /// <summary>By rank. Ties keep the order of adding, or they would flicker.</summary>
+    internal void Sort() => items.Sort(static (a, b) => (a.Rank, a.Ranges.Start.Value).CompareTo((b.Rank, b.Ranges.Start.Value)));
 }

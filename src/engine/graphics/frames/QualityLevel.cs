@@ -11,7 +11,7 @@ public sealed record QualityLevel(int ShadowMapSize, int ShadowTaps, float Shado
 
     private static readonly QualityLevel[] Levels =
     [
-        new(ShadowMapSize: 2048, ShadowTaps: 4, ShadowDistance: 60, Lamps: 6, Samples: 1),
+        new(ShadowMapSize: 2048, ShadowTaps: 3, ShadowDistance: 60, Lamps: 6, Samples: 1),
         new(ShadowMapSize: 3072, ShadowTaps: 8, ShadowDistance: 90, Lamps: 10, Samples: 4),
         new(ShadowMapSize: 4096, ShadowTaps: 16, ShadowDistance: 130, Lamps: MostLamps, Samples: 8),
     ];

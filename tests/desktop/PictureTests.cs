@@ -1,0 +1,108 @@
+using static Forecourt.Testing.Cutouts;
+
+namespace Forecourt.Desktop.Tests;
+
+/// <summary>What is really drawn, read back pixel by pixel.</summary>
+public sealed class PictureTests
+{
+    private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+    private static readonly StageOptions Small = new() { WindowSize = new(320, 180) };
+
+    [PictureFact]
+    public void A_picture_is_neither_mirrored_nor_upside_down_at_any_quality_or_render_scale()
+    {
+        var corners = Texture.Compute(32, 32, uv => uv.Y < 0.5f ? Blue : uv.X < 0.5f ? Red : Green);
+        using var play = Play.InStudio(() => [Eye(), Showing(new(Square(), new() { Texture = corners, IsUnlit = true })).At(0, 0, 3)], Small);
+        foreach (var (quality, scale) in new[] { (Quality.Low, 1), (Quality.Low, 0.5f), (Quality.Medium, 0.5f), (Quality.High, 1) })
+        {
+            (Screen.Quality, Screen.RenderScale) = (quality, scale);
+            AssertShows(play, Red, at: new(-0.5f, 0.5f, 3));
+            AssertShows(play, Green, at: new(0.5f, 0.5f, 3));
+            AssertShows(play, Blue, at: new(0, -0.5f, 3));
+        }
+    }
+
+    [PictureFact]
+    public void Sunlit_ground_shows_its_own_colour_and_shadows_follow_what_moves_or_is_hidden()
+    {
+        var grass = Color.Hex(0x7FA356);
+        var (cloud, roof) = (Level(new(Square()), height: 2), Level(new(Square()) { IsStatic = true }, height: 2));
+        using var play = Play.InStudio(
+            () =>
+            [
+                new SceneObject("Sky").With(new Atmosphere()),
+                Eye().At(0, 1.5f, -8),
+                Level(new(Square(side: 60), new() { Color = grass }) { IsStatic = true }, height: 0),
+                cloud,
+                roof.At(5, 2, 0),
+            ],
+            Small);
+        var sun = Atmosphere.Current!.SunDirection;
+        var (underCloud, underRoof) = (ShadowOf(cloud), ShadowOf(roof));
+        Assert.All([underCloud, underRoof], spot => Assert.InRange(Seen(play, spot).G, 0.4f * grass.G, 0.8f * grass.G));
+
+        cloud.Position += new Vector3(-4, 0, 0);
+        roof.Active = false;
+        AssertShows(play, grass, at: underCloud);
+        AssertShows(play, grass, at: underRoof);
+
+        Vector3 ShadowOf(SceneObject caster) => caster.Position - sun * (caster.Position.Y / sun.Y);
+    }
+
+    [PictureFact]
+    public void Surfaces_a_centimetre_apart_keep_their_order_at_a_hundred_metres()
+    {
+        using var play = Play.InStudio(
+            () =>
+            [
+                new SceneObject("Sky").With(new Atmosphere { HazeDistance = 1e6f }),
+                Eye(),
+                Flat(Red, side: 40).At(0, 0, 100).Turned(30),
+                Flat(Blue, side: 60).At(0, 0, 100.01f).Turned(30),
+            ],
+            Small);
+        foreach (var x in new[] { -6, -2, 0, 3, 7 })
+            AssertShows(play, Red, at: new(x, x, 100));
+    }
+
+    [PictureFact]
+    public void Glass_a_changed_mesh_and_an_overlay_camera_each_show_over_what_is_behind()
+    {
+        var hands = Layers.Named("Hands");
+        var pane = new MeshRenderer(Square(), new() { Color = Blue.WithAlpha(0.5f), Blend = Blend.Transparent, IsUnlit = true });
+        using var play = Play.InStudio(
+            () =>
+            [
+                new SceneObject("Camera").With(new Camera { Shows = LayerMask.All.Without(hands) }),
+                new SceneObject("Hands").With(new Camera { Order = 1, IsOverlay = true, Shows = LayerMask.Of(hands) }),
+                Flat(Red, side: 20).At(0, 0, 5),
+                Showing(pane).At(0, 0, 4),
+                Flat(Green, side: 2).At(-6, 0, 9).OnLayer(hands),
+            ],
+            Small);
+        AssertShows(play, new(0.5f, 0, 0.5f), at: new(0, 0, 4));
+        AssertShows(play, Green, at: new(-6, 0, 9));
+
+        pane.Mesh.Colors = [Color.Clear, Color.Clear, Color.Clear, Color.Clear];
+        pane.Mesh.MarkChanged();
+        AssertShows(play, Red, at: new(0, 0, 4));
+    }
+
+    private static SceneObject Flat(Color color, float side) => Showing(new(Square(side), new() { Color = color, IsUnlit = true }));
+
+    private static SceneObject Level(MeshRenderer renderer, float height) => Showing(renderer).At(0, height, 0).Turned(90, 0, 0);
+
+    private static Color Seen(Play play, Vector3 point)
+    {
+        var (picture, pixel) = (play.Photograph()!, Camera.Main!.WorldToScreen(point));
+        var bytes = picture.Pixels.AsSpan(((picture.Height - 1 - (int)pixel.Y) * picture.Width + (int)pixel.X) * 4);
+        return Color.Rgb(bytes[0], bytes[1], bytes[2]);
+    }
+
+    private static void AssertShows(Play play, Color expected, Vector3 at)
+    {
+        var seen = Seen(play, at);
+        var difference = new Vector3(seen.R - expected.R, seen.G - expected.G, seen.B - expected.B);
+        Assert.True(difference.Length() < 0.1f, $"Expected {expected} at {at}, but saw {seen}.");
+    }
+}

@@ -1,0 +1,105 @@
+using static Forecourt.Testing.Cutouts;
+
+namespace Forecourt.Engine.Tests;
+
+public sealed class FramePlanTests
+{
+    private readonly FramePlan plan = new();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_renderer_shows_its_near_mesh_its_far_mesh_or_nothing_by_where_it_stands(bool isStatic)
+    {
+        var coarse = Square();
+        coarse.TriangleLimit = 1;
+        var renderer = new MeshRenderer(Square()) { IsStatic = isStatic, FarMesh = coarse, MinDistance = 3, MaxDistance = 60 };
+        using var stage = Stage.Of(Eye().As(out var eye), Showing(renderer));
+
+        (Vector3 Eye, int Triangles)[] cases =
+            [(new(0, 0, -10), 2), (new(0, 0, -30), 1), (new(0, 0, -70), 0), (new(0, 0, -2), 0), (new(0, 0, 10), 0), (new(15, 0, -10), 0)];
+        foreach (var (position, triangles) in cases)
+        {
+            eye.Position = position;
+            Assert.Equal((position, triangles), (position, Opaque().Cost.Triangles));
+        }
+    }
+
+    [Fact]
+    public void Scenery_is_merged_by_block_and_only_a_block_that_changes_is_merged_again()
+    {
+        SceneObject[] signs = [Scenery(1, 10), Scenery(3, 10), Scenery(5, 10), Scenery(1, 100)];
+        using var stage = Stage.Of([Eye(), .. signs]);
+        Assert.Equal(new(DrawCalls: 2, Triangles: 8), Opaque().Cost);
+        var (near, far) = (Opaque().Items[0].Mesh, Opaque().Items[1].Mesh);
+
+        signs[0].Active = false;
+        Assert.Equal(new(DrawCalls: 2, Triangles: 6), Opaque().Cost);
+        Assert.Same(near, Opaque().Items[0].Mesh);
+
+        signs[1].Destroy();
+        stage.Frames();
+        signs[0].Active = true;
+        Assert.Equal(new(DrawCalls: 2, Triangles: 6), Opaque().Cost);
+        Assert.Equal(4, Opaque().Items[0].Mesh.TriangleCount);
+        Assert.Same(far, Opaque().Items[1].Mesh);
+    }
+
+    [Fact]
+    public void The_scenery_shadow_is_kept_while_nothing_changes_and_renewed_over_several_frames()
+    {
+        const int triangles = 30_000;
+        var heavy = Square();
+        heavy.Indices = [.. Enumerable.Repeat(heavy.Indices, triangles / 2).SelectMany(indices => indices)];
+        using var stage = Stage.Of(Eye().As(out var eye), Showing(new(heavy) { IsStatic = true }).At(0, 0, 10));
+        Assert.Equal([triangles, 0, 0], Drafts(frames: 3));
+
+        eye.Position = new(0, 0, 1);
+        Assert.Equal([0], Drafts(frames: 1));
+
+        eye.Position = new(0, 0, 6);
+        var shares = Drafts(frames: 5);
+        Assert.Equal(triangles, shares.Sum());
+        Assert.InRange(shares.Max(), 1, triangles / 2);
+
+        int[] Drafts(int frames) => [.. Enumerable.Range(0, frames).Select(_ => Composed().Shadows.Near.Draft.Cost.Triangles)];
+    }
+
+    [Fact]
+    public void A_boned_mesh_is_visible_where_its_bones_are_and_only_on_layers_that_a_camera_shows()
+    {
+        var (mesh, bone) = (Square(), new SceneObject("Bone"));
+        mesh.BoneIndices = [0, 0, 0, 0];
+        var renderer = new MeshRenderer(mesh) { Bones = [bone] };
+        using var stage = Stage.Of(Eye(), Showing(renderer).At(0, 0, -50), bone.At(0, 0, -10));
+        Assert.False(renderer.IsVisible);
+
+        bone.Position = new(0, 0, 10);
+        Assert.True(renderer.IsVisible);
+
+        Camera.Main!.Shows = LayerMask.All.Without(Layers.Default);
+        Assert.False(renderer.IsVisible);
+    }
+
+    [Fact]
+    public void The_nearest_lamps_in_view_are_lit_and_the_last_of_them_is_fading()
+    {
+        var lamps = Enumerable.Range(1, 20).Select(i => new SceneObject("Lamp").With(new Lamp()).At(0, 0, 210 - 10 * i));
+        using var stage = Stage.Of([Eye(), new SceneObject("Behind").With(new Lamp { Range = 5 }).At(0, 0, -7), .. lamps]);
+
+        var lit = Composed().Views[0].Lamps.ToArray();
+        Assert.Equal([10, 20, 30, 40, 50, 60], lit.Select(chosen => (int)chosen.Lamp.Object.Position.Z));
+        Assert.Equal(1, lit[0].Fade);
+        Assert.InRange(lit[^1].Fade, 0.01f, 0.99f);
+    }
+
+    private static SceneObject Scenery(float x, float z) => Showing(new(Square()) { IsStatic = true }).At(x, 0, z);
+
+    private DrawList Opaque() => Composed().Views[0].Opaque;
+
+    private FramePlan Composed()
+    {
+        plan.Compose();
+        return plan;
+    }
+}
