@@ -12,7 +12,8 @@ public sealed class PictureTests
     public void A_picture_is_neither_mirrored_nor_upside_down_at_any_quality_or_render_scale()
     {
         var corners = Texture.Compute(32, 32, uv => uv.Y < 0.5f ? Blue : uv.X < 0.5f ? Red : Green);
-        using var play = Play.InStudio(() => [Eye(), Showing(new(Square(), new() { Texture = corners, IsUnlit = true })).At(0, 0, 3)], Small);
+        var sign = Showing(new(Square(), new() { Texture = corners, IsUnlit = true }));
+        using var play = Play.InStudio(() => [Eye(), sign.At(0, 0, 3)], Small);
         foreach (var (quality, scale) in new[] { (Quality.Low, 1), (Quality.Low, 0.5f), (Quality.Medium, 0.5f), (Quality.High, 1) })
         {
             (Screen.Quality, Screen.RenderScale) = (quality, scale);

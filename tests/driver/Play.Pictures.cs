@@ -13,7 +13,8 @@ public sealed partial class Play
             return this;
         var path = Path.Combine(Repository.Root, "artifacts", "screens", $"{name}.png");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var image = SKImage.FromPixelCopy(new(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), picture.Pixels);
+        var format = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(format, picture.Pixels);
         using var png = image.Encode();
         File.WriteAllBytes(path, png.AsSpan());
         return this;

@@ -5,7 +5,8 @@ namespace Forecourt.Testing;
 /// <summary>Plays the real game's scenes through the player's own input.</summary>
 public sealed partial class Play : Stage
 {
-    private Play(GameDefinition game, string scene, StageOptions? options) : base(game, scene, WithShippedSettings(options ?? new())) { }
+    private Play(GameDefinition game, string scene, StageOptions? options)
+        : base(game, scene, WithShippedSettings(options ?? new())) { }
 
     /// <summary>One of the game's scenes, after its first frame.</summary>
     public static Play In(string scene, StageOptions? options = null) => Begin(new(ForecourtGame.Definition, scene, options));

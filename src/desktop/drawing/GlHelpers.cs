@@ -51,7 +51,8 @@ internal static unsafe class GlHelpers
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
             gl.BlitFramebuffer(
-                source.Left, source.Top, source.Right, source.Bottom, target.Left, target.Top, target.Right, target.Bottom, what, filter);
+                source.Left, source.Top, source.Right, source.Bottom,
+                target.Left, target.Top, target.Right, target.Bottom, what, filter);
         }
     }
 

@@ -28,7 +28,9 @@ internal sealed class GpuTexture(GL gl, bool filtersAnisotropically) : IDisposab
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         ArrayPool<byte>.Shared.Return(pixels);
 
-        gl.SetSampling(texture.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.SetSampling(
+            minify: texture.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear,
+            wrap: texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (!texture.HasMipmaps)
             return;
         gl.GenerateMipmap(TextureTarget.Texture2D);

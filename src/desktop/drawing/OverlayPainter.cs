@@ -44,7 +44,8 @@ internal sealed unsafe class OverlayPainter
             gpu.Bind(texture, Sampler.ColorMap);
             gl.Scissor(clip.Intersect(Rect.Between(Vector2.Zero, windowSize)).ToPixels(Vector2.One));
             var firstByte = firstQuad * QuadCorners.Length * sizeof(int);
-            gl.DrawElements(PrimitiveType.Triangles, (uint)(quadCount * QuadCorners.Length), DrawElementsType.UnsignedInt, (void*)firstByte);
+            var corners = (uint)(quadCount * QuadCorners.Length);
+            gl.DrawElements(PrimitiveType.Triangles, corners, DrawElementsType.UnsignedInt, (void*)firstByte);
         }
 
         gl.Disable(EnableCap.ScissorTest);

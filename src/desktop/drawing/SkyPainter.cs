@@ -22,8 +22,10 @@ internal sealed class SkyPainter(Gpu gpu)
     {
         var density = Billows(uv, cells: 7, octaves: 4);
         var towardsLight = Billows(uv + new Vector2(0.012f, -0.009f), cells: 7, octaves: 3);
-        return new(0.5f + (density - 0.5f) * 1.7f, 0.5f + (towardsLight - density) * 3, 0.5f + (Billows(uv, cells: 12, octaves: 3) - 0.5f) * 2);
+        var detail = Billows(uv, cells: 12, octaves: 3);
+        return new(0.5f + (density - 0.5f) * 1.7f, 0.5f + (towardsLight - density) * 3, 0.5f + (detail - 0.5f) * 2);
     }
 
-    private static float Billows(Vector2 uv, int cells, int octaves) => Noise.Fractal(uv.X * cells, uv.Y * cells, octaves, period: cells);
+    private static float Billows(Vector2 uv, int cells, int octaves) =>
+        Noise.Fractal(uv.X * cells, uv.Y * cells, octaves, period: cells);
 }

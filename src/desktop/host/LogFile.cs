@@ -17,7 +17,8 @@ internal sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(directory);
-            file = new(new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)) { AutoFlush = true };
+            var stream = new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            file = new(stream) { AutoFlush = true };
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -29,14 +30,16 @@ internal sealed class LogFile : IDisposable
 
     public void Write(LogEntry entry)
     {
-        var repeats = entry.Level == LogLevel.Error ? errorCounts[entry.Message] = errorCounts.GetValueOrDefault(entry.Message) + 1 : 0;
+        var repeats = entry.Level == LogLevel.Error
+            ? errorCounts[entry.Message] = errorCounts.GetValueOrDefault(entry.Message) + 1
+            : 0;
         if (repeats > MostRepeats)
             return;
         var note = repeats == MostRepeats ? " (further repeats are left out)" : "";
-        var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}{note}: {entry.Message}");
+        var time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
         try
         {
-            (file ?? Console.Error).WriteLine(line);
+            (file ?? Console.Error).WriteLine($"{time} {entry.Level}{note}: {entry.Message}");
         }
         catch (IOException failure)
         {

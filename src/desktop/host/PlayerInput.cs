@@ -52,7 +52,8 @@ internal sealed class PlayerInput(InputState input, GameWindow window)
     private void MoveMouse(Vector2 fromTopLeft, Vector2 delta)
     {
         var pixel = fromTopLeft * window.PixelDensity;
-        input.Post(new MouseMoveEvent(new(pixel.X, window.Size.Y - pixel.Y), input.CursorCaptured ? delta : delta * window.PixelDensity));
+        var movement = input.CursorCaptured ? delta : delta * window.PixelDensity;
+        input.Post(new MouseMoveEvent(new(pixel.X, window.Size.Y - pixel.Y), movement));
     }
 
     private void Touch(in SDL_TouchFingerEvent touch, TouchPhase phase)

@@ -46,7 +46,7 @@ vec3 surroundings(vec3 direction, float roughness, float sun)
     float blur = 0.02 + roughness * roughness * 1.3;
     vec3 daylight = skyLight.rgb + sunLight.rgb * max(toSun.y, 0.0);
     vec2 waves = abs(fract(direction.xz * vec2(1.7, 2.3) + direction.zx * 0.6) - 0.5);
-    float skyline = 0.01 + 0.16 * (waves.x + waves.y) * (1.0 - roughness);
+    float skyline = 0.03 + 0.08 * (waves.x + waves.y) * (1.0 - roughness);
 
     vec3 sky = skyGradient(max(direction.y, 0.0) * 0.55);
     float bank = saturate(1.0 - abs(direction.y - 0.5 + 0.3 * waves.x) * 5.0) * waves.y * 2.0;

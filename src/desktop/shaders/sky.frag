@@ -23,7 +23,8 @@ float stars(vec3 direction)
 vec3 moon(vec3 direction, float away)
 {
     vec3 offset = (direction - toSun.xyz) * 30.0;
-    float seas = saturate(1.3 - 3.0 * distance(offset, vec3(0.25, 0.2, 0.1))) + saturate(1.1 - 3.5 * distance(offset, vec3(-0.3, -0.15, -0.2)));
+    float seas = saturate(1.3 - 3.0 * distance(offset, vec3(0.25, 0.2, 0.1)))
+        + saturate(1.1 - 3.5 * distance(offset, vec3(-0.3, -0.15, -0.2)));
     return vec3(0.86, 0.9, 1.0) * (smoothstep(0.031, 0.028, away) * (0.85 - 0.3 * seas) + 0.06 / (1.0 + away * away * 220.0));
 }
 

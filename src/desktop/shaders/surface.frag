@@ -73,7 +73,8 @@ void main()
     float sun = sunlit(place, surface, facing);
 
     // Walls out of the sun still differ by how they are turned, so that shapes read in the shade.
-    vec3 light = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.5 + 0.5) * (1.0 + 0.14 * dot(normal.xz, toSun.xz + toSun.zx * vec2(0.7, -0.7)));
+    vec3 light = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.5 + 0.5);
+    light *= 1.0 + 0.14 * dot(normal.xz, toSun.xz + toSun.zx * vec2(0.7, -0.7));
     light += sunLight.rgb * (sun * facing);
 
     float gloss = mix(placeAndGloss.w + 2.0, max(placeAndGloss.w, leastGloss), coated) * cleanness;
@@ -110,9 +111,10 @@ void main()
     vec3 shown = toneMapped(lit + glow + albedo * (normalAndGlow.w * toSun.w * 1.5));
 #endif
 
-    // Half at the haze distance, and slow to start so that the street stays clear.
+    // Half at the haze distance, and slow to start so that the street stays clear. Mixed as light, it would grey
+    // dark colours a few metres away.
     float depth = range * horizon.w;
     depth *= 0.3 + 0.7 * depth;
-    shown = mix(shown, horizon.rgb * coversBackground, depth / (1.0 + depth));
-    pixel = vec4(toDisplay(shown), coversBackground) * alpha;
+    shown = mix(toDisplay(shown), toDisplay(horizon.rgb) * coversBackground, depth / (1.0 + depth));
+    pixel = vec4(shown, coversBackground) * alpha;
 }

@@ -17,7 +17,10 @@ public sealed class FramePlanTests
         using var stage = Stage.Of(Eye().As(out var eye), Showing(renderer));
 
         (Vector3 Eye, int Triangles)[] cases =
-            [(new(0, 0, -10), 2), (new(0, 0, -30), 1), (new(0, 0, -70), 0), (new(0, 0, -2), 0), (new(0, 0, 10), 0), (new(15, 0, -10), 0)];
+        [
+            (new(0, 0, -10), 2), (new(0, 0, -30), 1), (new(0, 0, -70), 0),
+            (new(0, 0, -2), 0), (new(0, 0, 10), 0), (new(15, 0, -10), 0),
+        ];
         foreach (var (position, triangles) in cases)
         {
             eye.Position = position;
