@@ -9,6 +9,9 @@ public static class PaintMaps
     /// <summary>A vehicle's side is about this many times as long as it is high.</summary>
     private const float Aspect = 3;
 
+    /// <summary>The share of the height above which a surface is unrolled downwards, to stay on the map.</summary>
+    private const float RoofLine = 0.85f;
+
     private static readonly Color Dust = Color.Hex(0xA08E72);
     private static readonly Color Mud = Color.Hex(0x66523A);
     private static readonly Lazy<Texture> DirtMap = new(() => Texture.Compute(Width * 2, Height, DirtAt, repeats: true));
@@ -26,10 +29,10 @@ public static class PaintMaps
     /// <param name="position">From the ground under the middle of the tail.</param>
     public static Vector2 Coordinates(Vector3 position, Vector3 normal, Vector3 size)
     {
-        const float roofLine = 0.85f;
         var (inboard, height) = (MathF.Max(size.X / 2 - MathF.Abs(position.X), 0), position.Y / size.Y);
-        var overTop = MathF.Max(normal.Y, 0) * inboard * (height > roofLine ? -0.3f : 0.3f);
-        return new((position.Z + normal.Z * MathF.Abs(normal.Z) * inboard) / size.Z, Math.Clamp(height + overTop, 0.01f, 0.98f));
+        var overTop = MathF.Max(normal.Y, 0) * inboard * (height > RoofLine ? -0.3f : 0.2f);
+        return new((position.Z + normal.Z * MathF.Abs(normal.Z) * inboard) / size.Z,
+            Math.Clamp(height * 0.98f + overTop, 0.01f, 0.99f));
     }
 
     private static Color DirtAt(Vector2 uv)
@@ -47,7 +50,8 @@ public static class PaintMaps
         var dice = new Dice(seed: 31);
         var hollows = new (Vector2 Middle, Vector2 Reach)[dents];
         for (var i = 0; i < dents; i++)
-            hollows[i] = (new(dice.Range(0.03f, 0.97f), dice.Range(0.24f, 0.78f)), new(dice.Range(0.08f, 0.2f) / Aspect, dice.Range(0.05f, 0.1f)));
+            hollows[i] = (new(dice.Range(0.03f, 0.97f), dice.Range(0.24f, 0.78f)),
+                new(dice.Range(0.08f, 0.2f) / Aspect, dice.Range(0.05f, 0.1f)));
 
         return Texture.Compute(Width, Height, uv =>
         {

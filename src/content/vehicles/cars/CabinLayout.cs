@@ -23,8 +23,8 @@ internal sealed record CabinLayout
     /// <summary>The strip across the dashboard and the doors, and the wheel's spokes.</summary>
     public required Paint Accent { get; init; }
 
-    public Color Trim { get; init; } = Color.Hex(0x393B40);
-    public Color Headlining { get; init; } = Color.Hex(0xC9C3B6);
+    public Color Trim { get; init; } = Color.Hex(0x484A50);
+    public Color Headlining { get; init; } = Color.Hex(0xDDE2EA);
     public Color DialFace { get; init; } = Color.Hex(0x15171A);
 
     /// <summary>A lower seat has the driver lean further back.</summary>

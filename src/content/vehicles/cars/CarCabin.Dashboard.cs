@@ -15,7 +15,8 @@ internal sealed partial class CarCabin
     public Mesh SteeringWheel()
     {
         const float radius = CabinLayout.WheelRadius;
-        var mesh = new MeshBuilder().Torus(default, Vector3.Forward, radius, thickness: 0.016f, Palette.Plastic, sides: 20, tubeSides: 5);
+        var mesh = new MeshBuilder().Torus(default, Vector3.Forward, radius, thickness: 0.016f, Palette.Plastic, sides: 20,
+            tubeSides: 5);
         foreach (var end in (ReadOnlySpan<Vector3>)[new(-radius, -0.015f, 0), new(radius, -0.015f, 0), new(0, -radius, 0)])
         {
             using (mesh.Aimed(new(0, -0.01f, 0.02f), end, up: Vector3.Back))
@@ -58,7 +59,8 @@ internal sealed partial class CarCabin
     {
         Vector2[] section =
         [
-            new(FasciaBulge + 0.01f, -0.002f), new(0.015f, 0.008f), new(0, 0.035f), new(0, 0.12f), new(0, 0.145f), new(0.005f, 0.24f), new(0.2f, 0.33f),
+            new(FasciaBulge + 0.01f, -0.002f), new(0.015f, 0.008f), new(0, 0.035f), new(0, 0.12f), new(0, 0.145f), new(0.005f,
+                0.24f), new(0.2f, 0.33f),
         ];
         Paint[] bands = [layout.Trim, layout.Trim, layout.Trim, layout.Accent, layout.Upholstery.Shaded(0.85f), Carpet];
         var rings = Enumerable.Range(0, 4).Select(i => Array.ConvertAll(
@@ -72,12 +74,14 @@ internal sealed partial class CarCabin
         var outline = Outlines.RoundedRectangle(new(0.29f, 0.14f), radius: 0.055f, stepsPerCorner: 2);
         using (mesh.At(Instruments, turn: new(14, 0, 0)))
         {
-            mesh.Loft([Ring(0.9f, 0), Ring(0.93f, -0.04f), Ring(1, -0.04f), Ring(1, 0.06f), Ring(0.5f, 0.22f)], layout.Trim, new() { Capped = false })
+            mesh.Loft([Ring(0.9f, 0), Ring(0.93f, -0.04f), Ring(1, -0.04f), Ring(1, 0.06f), Ring(0.5f, 0.22f)], layout.Trim,
+                new() { Capped = false })
                 .Polygon(Ring(0.92f, 0), Vector3.Back, CarPaints.Shadow);
         }
 
         var column = Quaternion.Euler(CabinLayout.ColumnTilt, 0, 0) * Vector3.Forward;
-        mesh.Cylinder(layout.WheelHub + column * 0.04f, layout.WheelHub + column * 0.4f, 0.036f, Palette.Plastic, sides: 6, capped: false);
+        mesh.Cylinder(layout.WheelHub + column * 0.04f, layout.WheelHub + column * 0.4f, 0.036f, Palette.Plastic, sides: 6,
+            capped: false);
 
         Vector3[] Ring(float scale, float z) => Array.ConvertAll(outline, point => new Vector3(point * scale, z));
     }
@@ -86,17 +90,20 @@ internal sealed partial class CarCabin
     {
         Paint ink = new Paint(layout.DialFace.G > 0.5f ? Palette.Charcoal : Color.White).Glowing();
         using var face = mesh.At(middle);
-        mesh.Polygon(Array.ConvertAll(Outlines.Circle(DialRadius, 16), point => new Vector3(point, 0)), Vector3.Back, layout.DialFace)
+        mesh.Polygon(Array.ConvertAll(Outlines.Circle(DialRadius, 16), point => new Vector3(point, 0)), Vector3.Back,
+            layout.DialFace)
             .Torus(default, Vector3.Forward, DialRadius, thickness: 0.003f, CarPaints.Alloy, sides: 16, tubeSides: 3);
         for (var tick = 0; tick < DialTicks; tick++)
-            AddMark(tick / (DialTicks - 1f), from: tick % 2 == 0 ? 0.64f : 0.76f, tick < DialTicks - 2 ? ink : ink with { Color = Palette.Red }, lift: 0.001f);
+            AddMark(tick / (DialTicks - 1f), from: tick % 2 == 0 ? 0.64f : 0.76f,
+                tick < DialTicks - 2 ? ink : ink with { Color = Palette.Red }, lift: 0.001f);
         AddMark(needle, from: -0.2f, new Paint(Color.Hex(0xFF5A2A)).Glowing(), lift: 0.003f);
 
         void AddMark(float share, float from, Paint paint, float lift)
         {
             const float to = 0.88f;
             var outward = Quaternion.Euler(0, 0, DialSweep * (0.5f - share)) * Vector3.Up;
-            mesh.Panel(outward * DialRadius * (from + to) / 2 + Vector3.Back * lift, new(0.0036f, DialRadius * (to - from)), Vector3.Back, paint, outward);
+            mesh.Panel(outward * DialRadius * (from + to) / 2 + Vector3.Back * lift, new(0.0036f, DialRadius * (to - from)),
+                Vector3.Back, paint, outward);
         }
     }
 
@@ -112,7 +119,8 @@ internal sealed partial class CarCabin
         using var face = mesh.At(at + Vector3.Back * 0.014f);
         mesh.Box(default, new(0.2f, 0.06f, 0.01f), CarPaints.Shadow)
             .Panel(new(0, 0.004f, -0.006f), new(0.1f, 0.022f), Vector3.Back, new Paint(Palette.Amber).Glowing());
-        foreach (var knob in (ReadOnlySpan<Vector3>)[new(-0.077f, 0, 0), new(0.077f, 0, 0), new(-0.065f, -0.075f, 0), new(0, -0.075f, 0), new(0.065f, -0.075f, 0)])
+        foreach (var knob in (ReadOnlySpan<Vector3>)[new(-0.077f, 0, 0), new(0.077f, 0, 0), new(-0.065f, -0.075f, 0),
+            new(0, -0.075f, 0), new(0.065f, -0.075f, 0)])
             mesh.Cylinder(knob, knob + Vector3.Back * 0.018f, knob.Y < 0 ? 0.019f : 0.012f, CarPaints.Alloy, sides: 8);
     }
 }

@@ -8,11 +8,12 @@ internal sealed partial class CarCabin(CarDesign design)
     private readonly CabinLayout layout = design.Cabin;
     private readonly float floor = design.Floor + 0.05f;
     private readonly float doorFront = design.Door.Max(point => point.X);
-    private readonly float doorRear = design.Door.Min(point => point.X);
+    private readonly float doorRear = design.Door.Where(point => point.Y < design.Cabin.Hips.Y).Min(point => point.X);
 
     public float Toeboard => MathF.Min(layout.Hips.Z + 1.05f, design.Greenhouse.Foot.Front + 0.1f);
 
-    public Vector3 Foot(float side) => new(layout.Hips.X * 0.85f + side * 0.11f, floor + 0.1f, MathF.Min(Toeboard - 0.2f, layout.Hips.Z + 0.78f));
+    public Vector3 Foot(float side) =>
+        new(layout.Hips.X * 0.85f + side * 0.11f, floor + 0.1f, MathF.Min(Toeboard - 0.2f, layout.Hips.Z + 0.78f));
 
     private Paint Carpet => layout.Trim.Shaded(0.7f);
 
@@ -39,7 +40,7 @@ internal sealed partial class CarCabin(CarDesign design)
     /// <summary>The inside of the right door.</summary>
     public void AddDoorCard(MeshBuilder door)
     {
-        AddWall(door, doorRear + 0.01f, doorFront - 0.01f);
+        AddWall(door, doorRear, doorFront);
         var (z, y) = (layout.Hips.Z + 0.2f, layout.Hips.Y + 0.17f);
         door.Box(new(Inside(z) - 0.01f, y, z), new(0.09f, 0.045f, 0.42f), layout.Trim)
             .Box(new(Inside(z + 0.3f), y + 0.1f, z + 0.3f), new(0.025f, 0.025f, 0.11f), CarPaints.Alloy);
@@ -52,18 +53,23 @@ internal sealed partial class CarCabin(CarDesign design)
     private void AddTub(MeshBuilder mesh)
     {
         var width = design.Greenhouse.HalfWidthAt(0);
-        mesh.Block(new(0, floor - 0.02f, MathF.Max(layout.Back, 0.5f - design.Axle)), new(width, floor, MathF.Min(Toeboard, design.Axle - 0.5f)), Carpet)
+        mesh.Block(new(0, floor - 0.02f, MathF.Max(layout.Back, 0.5f - design.Axle)),
+            new(width, floor, MathF.Min(Toeboard, design.Axle - 0.5f)), Carpet)
             .Block(new(0, floor - 0.03f, layout.Back), new(design.WellWall - 0.01f, floor - 0.005f, Toeboard), Carpet);
         AddBulkhead(mesh, Toeboard, Vector3.Back);
         AddBulkhead(mesh, layout.Back, Vector3.Forward);
         AddWall(mesh, layout.Back, doorRear);
         AddWall(mesh, doorFront, MathF.Max(doorFront + 0.02f, design.Greenhouse.Foot.Front - design.Greenhouse.Windscreen.Bow));
+
+        var (side, well) = (Inside(doorFront) + 0.01f, design.Axle - design.Arch.Radius(design.Facts.WheelRadius));
+        mesh.Block(new(side, floor, doorFront - 0.02f), new(side + 0.02f, Waist(doorFront) - 0.1f, well), Carpet);
     }
 
     private void AddBulkhead(MeshBuilder mesh, float z, Vector3 facing)
     {
         var (width, sill, well) = (Inside(z) + 0.03f, WallFoot(z), design.WellWall - 0.01f);
-        mesh.Polygon([new(0, floor, z), new(well, floor, z), new(well, sill, z), new(width, sill, z), Under(width), Under(width / 2), Under(0)], facing, Carpet);
+        mesh.Polygon([new(0, floor, z), new(well, floor, z), new(well, sill, z), new(width, sill, z), Under(width),
+            Under(width / 2), Under(0)], facing, Carpet);
 
         Vector3 Under(float x) => new(x, design.Body.Top(x, z) - 0.004f, z);
     }
@@ -84,7 +90,8 @@ internal sealed partial class CarCabin(CarDesign design)
         {
             var z = float.Lerp(from, to, (float)i / steps);
             var (x, top, foot) = (Inside(z), Waist(z) + 0.004f, WallFoot(z) + 0.001f);
-            rings[i] = [new(x + WallThickness - 0.004f, top, z), At(0.015f, 0), At(0, 0.03f), At(0, 0.1f), At(0, 0.115f), At(0, 0.3f), At(0, 2)];
+            rings[i] = [new(x + WallThickness - 0.004f, top, z), At(0.015f, 0), At(0, 0.03f), At(0, 0.1f), At(0, 0.115f),
+                At(0, 0.3f), At(0, 2)];
 
             Vector3 At(float outward, float drop) => new(x + outward, MathF.Max(top - drop, foot), z);
         }
@@ -109,10 +116,10 @@ internal sealed partial class CarCabin(CarDesign design)
 
     private void AddRearViewMirror(MeshBuilder mesh)
     {
-        var z = design.Greenhouse.Head.Front + 0.02f;
-        var foot = new Vector3(0, design.Greenhouse.RoofHeight(0, z) - 0.06f, z);
+        var z = design.Greenhouse.Head.Front - 0.02f;
+        var foot = new Vector3(0, design.Greenhouse.RoofHeight(0, z) - 0.05f, z);
         using var facing = mesh.At(foot, turn: new(0, 16, 0));
-        mesh.Box(new(0, -0.015f, 0.01f), new(0.018f, 0.05f, 0.015f), Palette.Plastic)
+        mesh.Box(new(0, -0.01f, 0.01f), new(0.018f, 0.06f, 0.015f), Palette.Plastic)
             .Box(new(0, -0.055f, 0), new(0.19f, 0.055f, 0.024f), Palette.Plastic, bevel: 0.011f)
             .Panel(new(0, -0.055f, -0.013f), new(0.168f, 0.036f), Vector3.Back, Paint.Metal(Color.Hex(0x9FB0BC), gloss: 1));
     }

@@ -17,7 +17,8 @@ internal static class CarEngine
         for (var i = 0; i < Cylinders; i++)
         {
             var z = length * 0.8f * ((i + 0.5f) / Cylinders - 0.5f);
-            mesh.Tube([new(0.12f, 0.05f, z), new(0.2f, 0.11f, z), new(0.3f, 0.08f, z)], 0.024f, CarPaints.Alloy, sides: 4, capped: false);
+            mesh.Tube([new(0.12f, 0.05f, z), new(0.2f, 0.11f, z), new(0.3f, 0.08f, z)], 0.024f, CarPaints.Alloy, sides: 4,
+                capped: false);
         }
     }
 }

@@ -66,7 +66,8 @@ internal sealed class CarMeshes
         foreach (var (name, bumper) in new[] { ("Front bumper", works.FrontBumper), ("Rear bumper", works.RearBumper) })
         {
             var bounds = bumper.Skin.Bounds;
-            yield return Hang(name, bumper.BothSides(), bounds.Center with { X = bounds.Max.X * 0.8f }, Vector3.Forward, BumperSwing);
+            yield return Hang(name, bumper.BothSides(), bounds.Center with { X = bounds.Max.X * 0.8f }, Vector3.Forward,
+                BumperSwing);
         }
     }
 

@@ -35,7 +35,8 @@ internal static class CarModels
         root.Add([.. wheels, .. exhausts]);
         Mount(root, "Cabin", meshes.Cabin);
 
-        var steering = Mount(root, "Steering wheel", meshes.SteeringWheel).Object.At(cabin.WheelHub).Turned(CabinLayout.ColumnTilt, 0, 0);
+        var steering =
+            Mount(root, "Steering wheel", meshes.SteeringWheel).Object.At(cabin.WheelHub).Turned(CabinLayout.ColumnTilt, 0, 0);
         steering.Holding(
             new SceneObject("Left grip").At(-CabinLayout.WheelRadius, 0.02f, 0).As(out var leftGrip),
             new SceneObject("Right grip").At(CabinLayout.WheelRadius, 0.02f, 0).As(out var rightGrip));
@@ -85,7 +86,8 @@ internal static class CarModels
         return new(lens.Role, renderer);
     }
 
-    private static MeshRenderer Mount(SceneObject parent, string name, Mesh mesh, Material? material = null, bool castsShadows = false)
+    private static MeshRenderer Mount(SceneObject parent, string name, Mesh mesh, Material? material = null,
+        bool castsShadows = false)
     {
         parent.Add(new SceneObject(name).With(new MeshRenderer(mesh, material) { CastsShadows = castsShadows }, out var renderer));
         return renderer;

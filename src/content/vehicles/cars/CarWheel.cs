@@ -5,7 +5,7 @@ namespace Forecourt.Content;
 internal sealed record CarWheel(float Width, float RimShare, Paint Rim)
 {
     private const int Sides = 20;
-    private const int Lugs = 20;
+    private const int Lugs = 18;
 
     public required int Spokes { get; init; }
 
@@ -35,7 +35,8 @@ internal sealed record CarWheel(float Width, float RimShare, Paint Rim)
         if (!isFine)
         {
             Paint[] bands = [Palette.Rubber, Palette.Rubber, Palette.Rubber, Rim.Shaded(0.75f)];
-            return mesh.Lathe([new(0, -half), new(radius, -half), new(radius, half), new(rim, half), new(0, half)], band => bands[band], sides: 10).ToMesh();
+            return mesh.Lathe([new(0, -half), new(radius, -half), new(radius, half), new(rim, half), new(0, half)],
+                band => bands[band], sides: 10).ToMesh();
         }
 
         Vector2[] tyre =
@@ -47,7 +48,8 @@ internal sealed record CarWheel(float Width, float RimShare, Paint Rim)
         for (var i = 0; IsKnobbly && i < Lugs; i++)
         {
             using (mesh.At(default, turn: new(0, 360f * i / Lugs, 0)))
-                mesh.Box(new(radius - 0.026f, half * (i % 2 == 0 ? 0.43f : -0.43f), 0), new(0.046f, half * 1.18f, radius * 0.3f), Palette.Rubber);
+                mesh.Box(new(radius - 0.026f, half * (i % 2 == 0 ? 0.43f : -0.43f), 0), new(0.046f, half * 1.18f, radius * 0.3f),
+                    Palette.Rubber);
         }
 
         using (mesh.At(new(0, half, 0), scale: new(rim)))
@@ -59,22 +61,26 @@ internal sealed record CarWheel(float Width, float RimShare, Paint Rim)
     {
         var (outer, back) = (-Dish * 0.4f - 0.03f, -Dish - 0.16f);
         Paint[] bands = [Rim, Rim, CarPaints.Shadow, CarPaints.Gunmetal.Shaded(0.75f)];
-        mesh.Dome([new(1.02f, -0.03f), new(0.97f, 0.02f), new(Lip, outer), new(MathF.Min(Lip, 0.72f), back), new(0, back)], band => bands[band], Sides);
+        mesh.Dome([new(1.02f, -0.03f), new(0.97f, 0.02f), new(Lip, outer), new(MathF.Min(Lip, 0.72f), back), new(0, back)],
+            band => bands[band], Sides);
         mesh.Dome(
-            [new(Hub * 1.1f, -Dish - 0.04f), new(Hub * 0.62f, Hub * 0.2f - Dish), new(0, Hub * 0.3f - Dish)], band => band == 0 ? Rim : Cap, sides: 10);
+            [new(Hub * 1.1f, -Dish - 0.04f), new(Hub * 0.62f, Hub * 0.2f - Dish), new(0, Hub * 0.3f - Dish)], band =>
+                band == 0 ? Rim : Cap, sides: 10);
 
         for (var i = 0; i < Spokes; i++)
         {
             foreach (var fork in Fork > 0 ? (ReadOnlySpan<float>)[-Fork, Fork] : [0])
             {
                 var angle = 360f * i / Spokes;
-                Vector3[][] spoke = [Section(angle + fork, Hub * 0.8f, -Dish, SpokeWidth.Hub), Section(angle + fork, Lip + 0.03f, outer + 0.015f, SpokeWidth.Rim)];
+                Vector3[][] spoke = [Section(angle + fork, Hub * 0.8f, -Dish, SpokeWidth.Hub),
+                    Section(angle + fork, Lip + 0.03f, outer + 0.015f, SpokeWidth.Rim)];
                 mesh.Loft(spoke, Rim, new() { Closed = false, Facing = Vector3.Up });
             }
         }
 
         static Vector3[] Section(float angle, float radius, float height, float width) => Array.ConvertAll<Vector3, Vector3>(
-            [new(radius, height - 0.1f, -width * 0.6f), new(radius, height, -width / 2), new(radius, height, width / 2), new(radius, height - 0.1f, width * 0.6f)],
+            [new(radius, height - 0.1f, -width * 0.6f), new(radius, height, -width / 2), new(radius, height, width / 2),
+                new(radius, height - 0.1f, width * 0.6f)],
             point => Quaternion.Euler(0, angle, 0) * point);
     }
 }

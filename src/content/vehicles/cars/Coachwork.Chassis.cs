@@ -20,7 +20,8 @@ internal sealed partial class Coachwork
         Body.Half.Loft(IsFine ? [blend, crest, lip] : [blend, lip], arch.Paint, sheet with { Facing = Vector3.Right });
 
         var wall = Array.ConvertAll(edge, point => point with { X = design.WellWall });
-        Body.Half.Loft([lip, wall], CarPaints.Shadow, sheet with { Facing = Vector3.Down }).Polygon(wall, Vector3.Right, CarPaints.Shadow);
+        Body.Half.Loft([lip, wall], CarPaints.Shadow, sheet with { Facing = Vector3.Down }).Polygon(wall, Vector3.Right,
+            CarPaints.Shadow);
     }
 
     /// <summary>From the sill ahead of a wheel, over it, to the sill behind.</summary>
@@ -28,7 +29,7 @@ internal sealed partial class Coachwork
     {
         var (ahead, behind) = (shell.Bottom(0, hub.X + radius), shell.Bottom(0, hub.X - radius));
         var start = MathF.Asin(Maths.Clamp01((MathF.Max(ahead, behind) + 0.04f - hub.Y) / radius)) * Maths.RadToDeg;
-        var line = Array.ConvertAll(Outlines.Arc(default, 1, start, 180 - start, steps: IsFine ? 12 : 4), unit =>
+        var line = Array.ConvertAll(Outlines.Arc(default, 1, start, 180 - start, steps: IsFine ? 12 : 6), unit =>
         {
             var square = unit / MathF.Max(unit.Y, MathF.Abs(unit.X) * 0.92f + unit.Y * 0.3f);
             return hub + Vector2.Lerp(unit, square, design.Arch.Squareness) * radius;
@@ -50,8 +51,10 @@ internal sealed partial class Coachwork
             return;
 
         var (floor, sill) = (design.Floor, OnSide(0, design.Floor).X - 0.02f);
-        Body.Half.Block(new(0, floor - 0.01f, reach - design.Axle), new(sill, floor + 0.03f, design.Axle - reach), CarPaints.Underside);
-        Body.Single.Cylinder(new(0.15f, floor - 0.01f, -design.Axle), new(0.15f, floor - 0.01f, design.Axle), 0.03f, CarPaints.Gunmetal, sides: 5);
+        Body.Half.Block(new(0, floor - 0.01f, reach - design.Axle), new(sill, floor + 0.03f, design.Axle - reach),
+            CarPaints.Underside);
+        Body.Single.Cylinder(new(0.15f, floor - 0.01f, -design.Axle), new(0.15f, floor - 0.01f, design.Axle), 0.03f,
+            CarPaints.Gunmetal, sides: 5);
         Body.Single.Box(new(0.15f, floor, -0.5f), new(0.22f, 0.09f, 0.5f), CarPaints.Gunmetal);
         AddSubframe(design.Axle, shell.Nose - 0.3f, design.BumperLine.Front);
         AddSubframe(-design.Axle, shell.Tail + 0.26f, design.BumperLine.Rear);
@@ -71,7 +74,8 @@ internal sealed partial class Coachwork
         var (lid, wells) = (Bonnet.Skin.Bounds, design.Facts.WheelRadius * 2 + design.Arch.Gap + 0.02f);
         Bonnet.Skin.AddHollow(Body.Half, CarPaints.Coat.Shaded(0.45f), CarPaints.Underside, point => point with
         {
-            Y = float.Lerp(point.Y - 0.26f, MathF.Min(point.Y - 0.03f, wells), Maths.SmoothStep(-0.25f, -0.05f, point.X - design.WellWall)),
+            Y = float.Lerp(point.Y - 0.26f, MathF.Min(point.Y - 0.03f, wells),
+                Maths.SmoothStep(-0.25f, -0.05f, point.X - design.WellWall)),
         });
 
         var (length, z) = (MathF.Min(lid.Size.Z * 0.55f, 0.6f), lid.Center.Z);

@@ -20,21 +20,25 @@ internal sealed partial class Coachwork
         var (house, cabin) = (design.Greenhouse, design.Cabin);
         var canopy = house.On(shell);
         var skin = IsFine ? canopy.ToSkin(new(Across: 3, Along: 6, Corner: 2))
-            : (canopy with { Levels = [canopy.Levels[0], canopy.Levels[1], canopy.Levels[3], canopy.Levels[^1]] }).ToSkin(new(2, 2, 1));
+            : (canopy with { Levels = [canopy.Levels[0], canopy.Levels[1], canopy.Levels[3], canopy.Levels[^1]] }).ToSkin(new(2,
+                2, 1));
 
         Glaze(skin.Cut(Only(SkinZone.Nose)), Windscreen, CarPaints.Seal);
         Glaze(skin.Cut(Only(SkinZone.Tail) & house.RearGlass), RearGlass, CarPaints.Seal);
         foreach (var window in house.SideWindows)
-            Glaze(skin.Cut(Only(SkinZone.Side) & Side(window)), window == house.SideWindows[0] ? DoorGlass : RearGlass, house.Frames);
+            Glaze(skin.Cut(Only(SkinZone.Side) & Side(window)), window == house.SideWindows[0] ? DoorGlass : RearGlass,
+                house.Frames);
 
         if (IsFine)
         {
             skin.AddTo(Lining, cabin.Headlining, lift: -LiningDepth, facing: -1);
             var footprint = canopy.Ring(new(0, Side: 0.015f, Nose: 0.03f, Tail: 0.03f), new(Across: 3, Along: 1, Corner: 1));
-            var opening = Body.Skin.Cut(Top([.. footprint.Select(point => new Vector2(point.Z, point.X - 0.001f))]) & Only(SkinZone.Deck));
+            var opening = Body.Skin.Cut(Top([.. footprint.Select(point => new Vector2(point.Z, point.X - 0.001f))])
+                & Only(SkinZone.Deck));
             opening.Cut(Ahead(cabin.Dashboard)).AddTo(Lining, cabin.Trim);
             opening.Cut(Behind(cabin.Back)).AddTo(Lining, cabin.Trim);
-            opening.Cut(Outboard(house.HalfWidthAt(cabin.Back) - 0.03f) & Behind(design.Door.Min(point => point.X))).AddTo(Lining, cabin.Trim);
+            opening.Cut(Outboard(house.HalfWidthAt(cabin.Back) - 0.03f)
+                & Behind(design.Door.Min(point => point.X))).AddTo(Lining, cabin.Trim);
         }
 
         skin.Cut(Only(SkinZone.Deck | SkinZone.Shoulder)).AddTo(Body.Half, house.Roof);
@@ -66,6 +70,7 @@ internal sealed partial class Coachwork
         }
 
         Vector3 OnCowl(float share, float rise) =>
-            OnDeck(house.Foot.Front - house.Windscreen.Bow * share * share + 0.02f, share * house.HalfWidth) + up * rise + Vector3.Up * 0.008f;
+            OnDeck(house.Foot.Front - house.Windscreen.Bow * share * share + 0.02f,
+                share * house.HalfWidth) + up * rise + Vector3.Up * 0.008f;
     }
 }

@@ -31,11 +31,10 @@ internal sealed partial class Coachwork
             lens.Dome(dish, band => band == 0 && IsFine ? paint.Shaded(0.88f) : paint, sides);
         }
 
+        if (!IsFine)
+            return;
         using (Body.Half.At(at, turn, scale: new(radius)))
-        {
-            if (IsFine)
-                Body.Half.Lathe([new(1.18f, -0.9f), new(1.18f, 0.36f), new(0.98f, 0.4f)], bezel, sides, creaseAngle: 100);
-        }
+            Body.Half.Lathe([new(1.18f, -0.9f), new(1.18f, 0.36f), new(0.98f, 0.4f)], bezel, sides, creaseAngle: 100);
     }
 
     private static Paint PaintOf(LampRole role) => role switch

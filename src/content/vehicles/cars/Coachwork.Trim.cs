@@ -39,7 +39,9 @@ internal sealed partial class Coachwork
         }
     }
 
-    /// <summary>A bar that wraps round an end at a height, from its middle to where <paramref name="until"/> is passed along z.</summary>
+    /// <summary>
+    /// A bar that wraps round an end at a height, from its middle to where <paramref name="until"/> is passed along z.
+    /// </summary>
     /// <param name="section">How far it stands out, and its height.</param>
     public void BumperBar(float y, float until, Vector2 section, Paint paint)
     {
@@ -50,7 +52,8 @@ internal sealed partial class Coachwork
 
         var (reach, half) = (section.X, section.Y / 2);
         Vector2[] shape = IsFine
-            ? [new(-0.03f, half), new(reach * 0.75f, half), new(reach, half * 0.55f), new(reach, -half * 0.55f), new(reach * 0.7f, -half), new(-0.03f, -half)]
+            ? [new(-0.03f, half), new(reach * 0.75f, half), new(reach, half * 0.55f), new(reach, -half * 0.55f),
+                new(reach * 0.7f, -half), new(-0.03f, -half)]
             : [new(-0.03f, half), new(reach, half), new(reach, -half), new(-0.03f, -half)];
         var rings = path.Select((point, i) =>
         {

@@ -5,7 +5,7 @@ namespace Forecourt.Content;
 /// <summary>Builds a design's bodywork: shapes the skin, cuts the openings and the panels, and lets the design dress it.</summary>
 internal sealed partial class Coachwork
 {
-    private const float VertexSpacing = 0.23f;
+    private const float VertexSpacing = 0.26f;
 
     private readonly CarDesign design;
     private readonly Shell shell;
@@ -73,5 +73,6 @@ internal sealed partial class Coachwork
         return panel;
     }
 
-    private static void AddSeam(Skin skin, MeshBuilder mesh) => skin.AddEdging(mesh, CarPaints.Seam, new(0, 0.002f), new(0.009f, 0.002f));
+    private static void AddSeam(Skin skin, MeshBuilder mesh) =>
+        skin.AddEdging(mesh, CarPaints.Seam, new(0, 0.002f), new(0.009f, 0.002f));
 }

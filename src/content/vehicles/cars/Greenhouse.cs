@@ -44,7 +44,8 @@ internal sealed record Greenhouse
         Taper = Taper,
         NoseShape = Windscreen,
         TailShape = RearWindow,
-        Levels = [Level(0, 0), Level(0.06f, 0.05f), Level(0.48f, 0.45f), Level(0.88f, 0.95f), Level(0.96f, 1.08f, 0.012f), Level(1, 1.16f, 0.06f)],
+        Levels = [Level(0, 0), Level(0.06f, 0.05f), Level(0.48f, 0.45f), Level(0.88f, 0.95f), Level(0.96f, 1.08f, 0.012f),
+            Level(1, 1.16f, 0.06f)],
         Bottom = (x, z) => body.Top(x, z) - 0.012f,
         Top = RoofHeight,
     };

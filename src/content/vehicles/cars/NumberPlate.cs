@@ -7,7 +7,9 @@ internal static class NumberPlate
     private const float Pen = 0.011f;
     private static readonly Vector2 Step = new(0.015f, 0.03f);
 
-    /// <summary>Each character is drawn through the points of a keypad: 1 is top left and 9 bottom right. A space lifts the pen.</summary>
+    /// <summary>
+    /// Each character is drawn through the points of a keypad: 1 is top left and 9 bottom right. A space lifts the pen.
+    /// </summary>
     private static readonly Dictionary<char, string> Strokes = new()
     {
         ['0'] = "13971", ['1'] = "128", ['2'] = "136479", ['3'] = "1397 56", ['4'] = "146 39", ['5'] = "314697", ['6'] = "317964",
@@ -32,7 +34,8 @@ internal static class NumberPlate
                 {
                     var (from, to) = (OnKeypad(stroke[k - 1]), OnKeypad(stroke[k]));
                     var length = Vector3.Distance(from, to) + Pen * 0.8f;
-                    mesh.Panel(middle + (from + to) / 2, new(Pen, length), Vector3.Back, CarPaints.Shadow, up: (to - from).Normalized);
+                    mesh.Panel(middle + (from + to) / 2, new(Pen, length), Vector3.Back, CarPaints.Shadow,
+                        up: (to - from).Normalized);
                 }
             }
         }

@@ -20,11 +20,13 @@ internal static class CoupeDesign
             Levels =
             [
                 new(0, 0.02f, 0.03f, 0.14f), new(0.1f, 0.012f, 0.035f, 0.06f), new(0.3f, 0.024f, 0.025f, 0.01f), new(0.55f, 0.004f),
-                new(0.72f, 0, 0.012f, 0.035f), new(0.85f, 0.018f, 0.05f, 0.04f), new(0.95f, 0.06f, 0.11f, 0.02f), new(1, 0.13f, 0.2f, 0.04f),
+                new(0.72f, 0, 0.012f, 0.035f), new(0.85f, 0.018f, 0.05f, 0.04f), new(0.95f, 0.06f, 0.11f, 0.02f), new(1, 0.13f,
+                    0.2f, 0.04f),
             ],
             Bottom = CarDesign.Sill((-2.16f, 0.27f), (-1.3f, 0.16f), (1.3f, 0.16f), (2.18f, 0.17f)),
             Top = CarDesign.Deck(
-                Curve.Smooth((-2.16f, 0.93f), (-1.85f, 0.895f), (-1.25f, 0.91f), (-0.2f, 0.845f), (0.6f, 0.835f), (1.28f, 0.82f), (1.7f, 0.755f), (2.1f, 0.65f)),
+                Curve.Smooth((-2.16f, 0.93f), (-1.85f, 0.895f), (-1.25f, 0.91f), (-0.2f, 0.845f), (0.6f, 0.835f), (1.28f, 0.82f),
+                    (1.7f, 0.755f), (2.1f, 0.65f)),
                 0.9f, crown: 0.04f, valley: Curve.Smooth((0.5f, 0), (1.3f, 0.03f), (2.1f, 0.01f))),
         },
         Greenhouse = new()
@@ -46,7 +48,7 @@ internal static class CoupeDesign
         Cabin = new()
         {
             Hips = new(-0.34f, 0.42f, -0.33f),
-            EyeHeight = 1.085f,
+            EyeHeight = 1.1f,
             Dashboard = 0.39f,
             Back = -0.88f,
             Upholstery = Color.Hex(0x4B4D54),
@@ -66,24 +68,27 @@ internal static class CoupeDesign
         var mouth = Rounded(0.06f, new(-1, 0.235f), new(0.47f, 0.235f), new(0.38f, 0.47f), new(-1, 0.47f));
         car.Vent(Front(mouth), Vector3.Back * 0.09f, new(3, 0.012f, Gunmetal));
         car.Inlay(Front(new(0.41f, 0.535f), new(0.74f, 0.545f), new(0.82f, 0.69f), new(0.52f, 0.655f)) & Ahead(1.72f), Black);
-        car.Lens(LampRole.Head, Front(new(0.46f, 0.555f), new(0.7f, 0.563f), new(0.73f, 0.655f), new(0.535f, 0.637f)) & Ahead(1.75f));
-        car.Lens(LampRole.TurnRight, Front(Between(0.55f, 0.42f, 0.74f, 0.45f)));
+        car.Lens(LampRole.Head,
+            Front(new(0.46f, 0.555f), new(0.7f, 0.563f), new(0.73f, 0.655f), new(0.535f, 0.637f)) & Ahead(1.75f));
+        car.Lens(LampRole.TurnRight,
+            Front(new(0.715f, 0.565f), new(0.74f, 0.565f), new(0.79f, 0.665f), new(0.745f, 0.657f)) & Ahead(1.75f));
         car.Inlay(Rear(Between(-1, 0.66f, 0.72f, 0.85f, radius: 0.07f)) & Behind(-1.95f), Black);
         car.RoundLamp(LampRole.Tail, car.OnTail(0.58f, 0.755f), 0.064f, Gunmetal);
         car.RoundLamp(LampRole.Tail, car.OnTail(0.41f, 0.755f), 0.064f, Gunmetal);
-        car.Lens(LampRole.TurnRight, Rear(Between(0.52f, 0.51f, 0.7f, 0.545f)));
-        car.Lens(LampRole.Reverse, Rear(Between(0.4f, 0.51f, 0.51f, 0.545f)));
+        car.Lens(LampRole.TurnRight, Rear(Between(0.2f, 0.735f, 0.3f, 0.775f)));
+        car.Lens(LampRole.Reverse, Rear(Between(0.09f, 0.735f, 0.19f, 0.775f)));
         car.Inlay(Rear(new(-1, 0.2f), new(0.72f, 0.2f), new(0.6f, 0.41f), new(-1, 0.41f)) & Behind(-1.8f), Palette.Plastic);
         car.Inlay(Top(Between(0.78f, 0.04f, 2.3f, 0.2f)) & Above(0.5f), Black);
     }
 
     private static void Detail(Coachwork car)
     {
-        car.Vent(Front(Rounded(0.03f, new(0.56f, 0.24f), new(0.75f, 0.24f), new(0.75f, 0.385f), new(0.52f, 0.385f))), Vector3.Back * 0.06f);
-        car.Vent(Side(new(0.66f, 0.5f), new(0.74f, 0.5f), new(0.82f, 0.68f), new(0.68f, 0.68f)), Vector3.Left * 0.03f, new(2, 0.012f, Alloy));
+        car.Vent(Front(Rounded(0.03f, new(0.56f, 0.24f), new(0.75f, 0.24f), new(0.75f, 0.385f), new(0.52f, 0.385f))),
+            Vector3.Back * 0.06f);
+        car.Vent(Side(new(0.66f, 0.5f), new(0.74f, 0.5f), new(0.82f, 0.68f), new(0.68f, 0.68f)), Vector3.Left * 0.03f,
+            new(2, 0.012f, Alloy));
         car.BumperBar(y: 0.175f, until: 1.68f, new(0.03f, 0.028f), Palette.Plastic);
         car.Inlay(Side(Between(-0.87f, 0, 0.87f, 0.225f)), Palette.Plastic);
-        car.Inlay(Top(Between(-2.3f, 0.04f, -1.84f, 0.2f)) & Above(0.87f), Black);
         car.Score(Side(Outlines.Circle(0.055f, 8).Select(point => point + new Vector2(-1.72f, 0.74f)).ToArray()));
         car.Mirror(z: 0.42f, new(0.16f, 0.085f), Coat);
         car.Handle(car.Door, z: -0.44f, y: 0.72f, Coat);

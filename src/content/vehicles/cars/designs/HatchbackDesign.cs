@@ -19,11 +19,13 @@ internal static class HatchbackDesign
             TailShape = new(Radius: 0.14f, Bow: 0.04f),
             Levels =
             [
-                new(0, 0.06f, 0.1f, 0.08f), new(0.12f, 0.025f, 0.04f, 0.03f), new(0.36f, 0.005f), new(0.6f), new(0.8f, 0.006f, 0.004f, 0.006f),
+                new(0, 0.06f, 0.1f, 0.08f), new(0.12f, 0.025f, 0.04f, 0.03f), new(0.36f, 0.005f), new(0.6f), new(0.8f, 0.006f,
+                    0.004f, 0.006f),
                 new(0.83f, 0.02f, 0.006f, 0.012f), new(0.96f, 0.034f, 0.016f, 0.03f), new(1, 0.062f, 0.05f, 0.05f),
             ],
             Bottom = CarDesign.Sill((-1.72f, 0.29f), (-1.2f, 0.2f), (1.2f, 0.2f), (1.86f, 0.25f)),
-            Top = CarDesign.Deck(Curve.Smooth((-1.72f, 0.88f), (0.7f, 0.865f), (1.35f, 0.83f), (1.86f, 0.765f)), 0.79f, crown: 0.035f),
+            Top = CarDesign.Deck(Curve.Smooth((-1.72f, 0.88f), (0.7f, 0.865f), (1.35f, 0.83f), (1.86f, 0.765f)), 0.79f,
+                crown: 0.035f),
         },
         Greenhouse = new()
         {
@@ -36,9 +38,13 @@ internal static class HatchbackDesign
             Taper = Curve.Linear((-1.66f, 0.96f), (-1, 1)),
             Windscreen = new(Radius: 0.06f, Bow: 0.1f),
             RearWindow = new(Radius: 0.11f, Bow: 0.04f),
-            SideWindows = [Between(-0.4f, 0, 1, 2), Rounded(0.05f, new(-0.47f, 0.8f), new(-0.47f, 1.5f), new(-0.98f, 1.5f), new(-1.38f, 0.8f))],
+            SideWindows = [Between(-0.4f, 0, 1, 2),
+                Rounded(0.05f, new(-0.47f, 0.8f), new(-0.47f, 1.5f), new(-0.98f, 1.5f), new(-1.38f, 0.8f))],
         },
-        Wheel = new(Width: 0.18f, RimShare: 0.62f, Ivory) { Spokes = 8, SpokeWidth = (0.26f, 0.42f), Hub = 0.52f, Lip = 0.76f, Cap = Bright },
+        Wheel = new(Width: 0.18f, RimShare: 0.62f, Ivory)
+        {
+            Spokes = 8, SpokeWidth = (0.26f, 0.42f), Hub = 0.52f, Lip = 0.76f, Cap = Bright,
+        },
         Arch = new(Gap: 0.045f, Lip: new(0.05f, 0.016f), Palette.Plastic),
         Cabin = new()
         {
@@ -59,7 +65,8 @@ internal static class HatchbackDesign
 
     private static void Dress(Coachwork car)
     {
-        car.Vent(Front(Between(-1, 0.535f, 0.68f, 0.735f, radius: 0.04f)), Vector3.Back * 0.04f, new(4, 0.012f, Gunmetal), surround: Bright);
+        car.Vent(Front(Between(-1, 0.535f, 0.68f, 0.735f, radius: 0.04f)), Vector3.Back * 0.04f, new(4, 0.012f, Gunmetal),
+            surround: Bright);
         car.RoundLamp(LampRole.Head, car.OnNose(0.54f, 0.635f), 0.082f, Bright);
         car.Lens(LampRole.TurnRight, Front(Between(0.5f, 0.475f, 0.66f, 0.512f)));
         car.Inlay(Rear(Between(-1, 0.56f, 0.7f, 0.73f)), Palette.Plastic);
@@ -81,7 +88,7 @@ internal static class HatchbackDesign
         car.Handle(car.Door, z: -0.3f, y: 0.79f, Bright);
         car.Badge(car.OnNose(0, 0.635f), 0.04f, Palette.Teal);
         car.Badge(car.OnTail(0, 0.81f), 0.025f, Palette.Teal);
-        car.Tailpipe(new(-0.45f, 0.27f, -1.76f), 0.025f);
+        car.Tailpipe(new(-0.45f, 0.28f, -1.7f), 0.025f);
         car.Body.Single.Cylinder(new(0, 1.39f, 0.2f), new(0, 1.5f, 0), 0.005f, Seal, sides: 3);
         NumberPlate.AddTo(car.FrontBumper.Single, "HF 2047", new(0, 0.41f, 1.935f));
         NumberPlate.AddTo(car.Body.Single, "HF 2047", car.OnTail(0, 0.645f));

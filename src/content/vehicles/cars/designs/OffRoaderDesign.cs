@@ -69,7 +69,8 @@ internal static class OffRoaderDesign
 
     private static void Dress(Coachwork car)
     {
-        car.Vent(Front(Between(-1, 0.78f, 0.4f, 1.13f, radius: 0.03f)), Vector3.Back * 0.05f, new(5, 0.022f, Alloy), surround: Palette.Plastic);
+        car.Vent(Front(Between(-1, 0.78f, 0.4f, 1.13f, radius: 0.03f)), Vector3.Back * 0.05f, new(5, 0.022f, Alloy),
+            surround: Palette.Plastic);
         car.Inlay(Front(Between(0.45f, 0.78f, 0.77f, 1.12f, radius: 0.04f)), Palette.Plastic);
         car.RoundLamp(LampRole.Head, car.OnNose(0.61f, 0.99f), 0.095f, Bright);
         car.Lens(LampRole.TurnRight, Front(Between(0.52f, 0.8f, 0.7f, 0.85f)));
@@ -80,26 +81,32 @@ internal static class OffRoaderDesign
         car.BumperBar(y: 0.64f, until: 1.9f, new(0.13f, 0.15f), Palette.Plastic);
         car.BumperBar(y: 0.63f, until: -1.92f, new(0.08f, 0.13f), Palette.Plastic);
         using (car.Body.Single.At(new(0.08f, 1.12f, -2.17f), turn: new(0, 90, 0), scale: new(0.8f, 0.92f, 0.92f)))
-            car.Body.Single.Add((Wheel with { IsKnobbly = false }).Build(VehicleFacts.Of(VehicleKind.OffRoader).WheelRadius, car.IsFine));
+            car.Body.Single.Add((Wheel with { IsKnobbly = false }).Build(VehicleFacts.Of(VehicleKind.OffRoader).WheelRadius,
+                car.IsFine));
 
         car.Body.Half.Tube(
-            [new(0, RackTop, 0.3f), new(0.58f, RackTop, 0.3f), new(0.66f, RackTop, 0.22f), new(0.66f, RackTop, -1.85f), new(0, RackTop, -1.87f)],
+            [new(0, RackTop, 0.3f), new(0.58f, RackTop, 0.3f), new(0.66f, RackTop, 0.22f), new(0.66f, RackTop, -1.85f),
+                new(0, RackTop, -1.87f)],
             0.018f, Palette.Plastic, sides: 4, capped: false);
     }
 
     private static void Detail(Coachwork car)
     {
         for (var z = 0.15f; z > -1.9f; z -= 0.48f)
-            car.Body.Half.Tube([new(0, RoofTop + 0.035f, z), new(0.62f, RoofTop + 0.02f, z), new(0.66f, RackTop, z)], 0.016f, Palette.Plastic, sides: 4, capped: false);
+            car.Body.Half.Tube([new(0, RoofTop + 0.01f, z), new(0.62f, RoofTop - 0.012f, z), new(0.66f, RackTop, z)], 0.016f,
+                Palette.Plastic, sides: 4, capped: false);
         car.Body.Half.Block(new(0.8f, 0.41f, -0.74f), new(0.96f, 0.45f, 0.74f), Palette.Plastic);
         car.Body.Single.Tube(
-            [new(0.88f, 1.08f, 0.8f), new(0.87f, 1.26f, 0.79f), new(0.8f, 1.8f, 0.6f), new(0.8f, 1.86f, 0.62f), new(0.8f, 1.87f, 0.72f)],
+            [new(0.88f, 1.08f, 0.8f), new(0.87f, 1.26f, 0.79f), new(0.8f, 1.8f, 0.6f), new(0.8f, 1.86f, 0.62f),
+                new(0.8f, 1.87f, 0.72f)],
             0.036f, Palette.Plastic, sides: 6);
         car.FrontBumper.Half.Tube(
-            [new(0.42f, 0.68f, 2.1f), new(0.42f, 1.02f, 2.13f), new(0.35f, 1.1f, 2.12f), new(0, 1.1f, 2.12f)], 0.026f, Black, sides: 6, capped: false);
+            [new(0.42f, 0.68f, 2.1f), new(0.42f, 1.02f, 2.13f), new(0.35f, 1.1f, 2.12f),
+                new(0, 1.1f, 2.12f)], 0.026f, Black, sides: 6, capped: false);
         car.FrontBumper.Single.Beam(new(0, 0.58f, 2.08f), new(0, 0.42f, 1.8f), new(0.8f, 0.02f), Alloy);
 
-        car.Score(Side(new(-0.25f, 0.54f), new(-0.25f, 1.5f), new(-1.02f, 1.5f), new(-1.02f, 1.02f), new(-0.7f, 0.54f)) & Outboard(0.75f));
+        car.Score(Side(new(-0.25f, 0.54f), new(-0.25f, 1.5f), new(-1.02f, 1.5f), new(-1.02f, 1.02f), new(-0.7f, 0.54f))
+            & Outboard(0.75f));
         car.Score(Rear(Between(-1, 0.73f, 0.62f, 1.4f)) & Behind(-2));
         car.Mirror(z: 0.6f, new(0.13f, 0.18f), Palette.Plastic);
         car.Handle(car.Door, z: -0.11f, y: 1.07f, Palette.Plastic);
@@ -107,7 +114,7 @@ internal static class OffRoaderDesign
         foreach (var y in (ReadOnlySpan<float>)[0.72f, 1.08f])
             car.Door.Half.Box(car.OnSide(0.65f, y), new(0.03f, 0.045f, 0.1f), Palette.Plastic);
         car.Badge(car.OnNose(0, 0.955f), 0.045f, Palette.Forest);
-        car.Tailpipe(new(-0.6f, 0.5f, -2.1f), 0.034f);
+        car.Tailpipe(new(-0.6f, 0.53f, -2.08f), 0.034f);
         NumberPlate.AddTo(car.FrontBumper.Single, "NV 7425", new(0, 0.64f, 2.145f));
         NumberPlate.AddTo(car.RearBumper.Single, "NV 7425", new(0, 0.63f, -2.12f));
     }

@@ -48,7 +48,10 @@ internal static class PickupDesign
             Roof = Ivory,
             SideWindows = [Between(-0.26f, 0, 1.2f, 2)],
         },
-        Wheel = new(Width: 0.26f, RimShare: 0.58f, Bright) { Spokes = 6, SpokeWidth = (0.36f, 0.46f), Hub = 0.42f, Lip = 0.78f, Dish = 0.2f },
+        Wheel = new(Width: 0.26f, RimShare: 0.58f, Bright)
+        {
+            Spokes = 6, SpokeWidth = (0.36f, 0.46f), Hub = 0.42f, Lip = 0.78f, Dish = 0.2f,
+        },
         Arch = new(Gap: 0.075f, Lip: new(0.07f, 0.026f), Coat) { Squareness = 0.6f },
         Cabin = new()
         {
@@ -70,9 +73,11 @@ internal static class PickupDesign
     private static void Dress(Coachwork car)
     {
         car.Body.Skin.Cut(Top(Between(BedRear, -1, BedFront, BedHalfWidth)) & Only(SkinZone.Deck))
-            .AddHollow(car.Body.Half, Coat.Shaded(0.8f), Palette.DarkWood.Shaded(car.IsFine ? 0.6f : 1.5f), point => point with { Y = BedFloor });
+            .AddHollow(car.Body.Half, Coat.Shaded(0.8f), Palette.DarkWood.Shaded(car.IsFine ? 0.6f : 1.5f),
+                point => point with { Y = BedFloor });
         car.Inlay(Side(Between(-2.52f, 0.89f, 2.14f, 1.005f)), Ivory);
-        car.Vent(Front(Between(-1, 0.7f, 0.47f, 1.03f, radius: 0.04f)), Vector3.Back * 0.06f, new(3, 0.036f, Bright), surround: Bright);
+        car.Vent(Front(Between(-1, 0.7f, 0.47f, 1.03f, radius: 0.04f)), Vector3.Back * 0.06f, new(3, 0.036f, Bright),
+            surround: Bright);
         car.Inlay(Front(Between(0.51f, 0.69f, 0.82f, 1.04f, radius: 0.03f)), Bright);
         car.Inlay(Front(Between(0.53f, 0.71f, 0.8f, 1.02f)), Seal, layer: 2);
         car.Lens(LampRole.Head, Front(Between(0.55f, 0.84f, 0.78f, 1, radius: 0.03f)));
@@ -90,16 +95,18 @@ internal static class PickupDesign
         for (var i = 0; i < Planks; i++)
         {
             var (from, to) = (BedHalfWidth * i / Planks + 0.008f, BedHalfWidth * (i + 1) / Planks - 0.008f);
-            half.Block(new(from, BedFloor, BedRear), new(to, BedFloor + 0.015f, BedFront), Palette.Wood.Shaded(i % 2 == 0 ? 1 : 0.9f));
+            half.Block(new(from, BedFloor, BedRear), new(to, BedFloor + 0.015f, BedFront),
+                Palette.Wood.Shaded(i % 2 == 0 ? 1 : 0.9f));
         }
 
         half.Block(new(0.5f, BedFloor, -1.98f), new(BedHalfWidth, 0.9f, -1.12f), Coat.Shaded(0.8f), bevel: 0.04f)
-            .Tube([new(0.81f, 1.16f, -0.86f), new(0.72f, 1.62f, -0.8f), new(0.68f, 1.69f, -0.79f), new(0.6f, 1.72f, -0.79f), new(0, 1.72f, -0.79f)],
+            .Tube([new(0.81f, 1.16f, -0.86f), new(0.72f, 1.62f, -0.8f), new(0.68f, 1.69f, -0.79f), new(0.6f, 1.72f, -0.79f),
+                new(0, 1.72f, -0.79f)],
                 0.032f, Bright, sides: 6, capped: false)
             .Cylinder(new(0.81f, 1.16f, -1.5f), new(0.71f, 1.64f, -0.81f), 0.028f, Bright, sides: 6, capped: false)
             .Block(new(0.66f, 0.22f, -2.06f), new(0.9f, 0.46f, -2.045f), Palette.Rubber);
         foreach (var x in (ReadOnlySpan<float>)[0.1f, 0.42f])
-            half.Box(new(x, 1.76f - x * 0.025f, 0.52f), new(0.06f, 0.03f, 0.07f), AmberLens);
+            half.Box(new(x, 1.776f - x * 0.025f, 0.52f), new(0.06f, 0.02f, 0.07f), AmberLens);
 
         car.Inlay(Side(Between(-0.685f, 0, -0.66f, 2)), Shadow, layer: 2);
         car.Score(Rear(Between(-1, 0.68f, 0.77f, 1.3f)) & Behind(-2.58f));
@@ -108,7 +115,7 @@ internal static class PickupDesign
         car.Mirror(z: 0.82f, new(0.14f, 0.19f), Bright);
         car.Handle(car.Door, z: -0.17f, y: 1.08f, Bright);
         car.Badge(car.OnNose(0, 0.865f), 0.06f, Palette.Red);
-        car.Tailpipe(new(0.55f, 0.43f, -2.66f), 0.036f);
+        car.Tailpipe(new(0.55f, 0.465f, -2.66f), 0.036f);
         NumberPlate.AddTo(car.FrontBumper.Single, "TX 9160", new(0, 0.56f, 2.425f));
         NumberPlate.AddTo(car.RearBumper.Single, "TX 9160", new(0, 0.57f, -2.725f));
     }

@@ -47,7 +47,8 @@ internal sealed record Shell
         for (var column = 0; column < grid.Columns; column++)
         {
             for (var row = 0; row < grid.Rows; row++)
-                faces.Add(new([OnDeck(column, row), OnDeck(column, row + 1), OnDeck(column + 1, row + 1), OnDeck(column + 1, row)], SkinZone.Deck));
+                faces.Add(new([OnDeck(column, row), OnDeck(column, row + 1), OnDeck(column + 1, row + 1),
+                    OnDeck(column + 1, row)], SkinZone.Deck));
         }
 
         Smooth(faces);
@@ -81,7 +82,8 @@ internal sealed record Shell
     {
         var along = Maths.Clamp01((cell.Row - grid.Corner) / (float)grid.Along);
         var (width, radius) = (HalfWidth - level.Side, float.Lerp(TailShape.Radius, NoseShape.Radius, along));
-        var corner = new Vector2(Math.Max(cell.Column - grid.Across, 0), cell.Row - Math.Clamp(cell.Row, grid.Corner, grid.Corner + grid.Along));
+        var corner = new Vector2(Math.Max(cell.Column - grid.Across, 0),
+            cell.Row - Math.Clamp(cell.Row, grid.Corner, grid.Corner + grid.Along));
         if (corner != Vector2.Zero)
             corner *= MathF.Max(corner.X, MathF.Abs(corner.Y)) / corner.Length() * radius / grid.Corner;
 

@@ -52,7 +52,9 @@ internal sealed partial class Skin
         return true;
     }
 
-    /// <summary>The planes that bound the face's share of the region, or null when it has none. The rest would only shred it.</summary>
+    /// <summary>
+    /// The planes that bound the face's share of the region, or null when it has none. The rest would only shred it.
+    /// </summary>
     private static Plane[]? PlanesAcross(SkinFace face, SkinRegion region)
     {
         var trial = new Knife();
@@ -93,7 +95,8 @@ internal sealed partial class Skin
                 if (start * end >= 0)
                     continue;
                 var share = start / (start - end);
-                var crossing = new SkinPoint(Vector3.Lerp(from.Position, to.Position, share), Vector3.Lerp(from.Normal, to.Normal, share));
+                var crossing =
+                    new SkinPoint(Vector3.Lerp(from.Position, to.Position, share), Vector3.Lerp(from.Normal, to.Normal, share));
                 parted[(from, to)] = parted[(to, from)] = crossing;
                 inside.Add(crossing);
                 outside.Add(crossing);

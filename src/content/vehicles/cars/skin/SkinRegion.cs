@@ -47,7 +47,8 @@ internal sealed record SkinRegion(Plane[] Planes, SkinZone Zones = SkinZone.All)
         var outline = new List<Vector2>();
         for (var i = 0; i < corners.Length; i++)
         {
-            var (before, after) = (Towards(corners[(i + corners.Length - 1) % corners.Length]), Towards(corners[(i + 1) % corners.Length]));
+            var (before, after) =
+                (Towards(corners[(i + corners.Length - 1) % corners.Length]), Towards(corners[(i + 1) % corners.Length]));
             outline.AddRange(corners[i] + before, corners[i] + (before + after) * 0.28f, corners[i] + after);
 
             Vector2 Towards(Vector2 other) => (other - corners[i]) * MathF.Min(0.45f, reach / Vector2.Distance(other, corners[i]));
@@ -74,7 +75,9 @@ internal sealed record SkinRegion(Plane[] Planes, SkinZone Zones = SkinZone.All)
     }
 }
 
-/// <summary>Where on a <see cref="Shell"/> a face lies. The sill and the shoulder run all round, below and above the walls.</summary>
+/// <summary>
+/// Where on a <see cref="Shell"/> a face lies. The sill and the shoulder run all round, below and above the walls.
+/// </summary>
 [Flags]
 internal enum SkinZone
 {

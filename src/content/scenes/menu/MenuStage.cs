@@ -1,0 +1,45 @@
+using Forecourt.Game;
+
+namespace Forecourt.Content;
+
+/// <summary>What is seen behind the menu: the pride of a small dealership on its turntable, late in the day.</summary>
+public static class MenuStage
+{
+    private const float TableRadius = 2.45f;
+    private const float TableHeight = 0.12f;
+
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        new SceneObject("Sky").With(new Atmosphere
+        {
+            SunDirection = Quaternion.Euler(24, -48, 0) * Vector3.Forward,
+            SunColor = Color.Hex(0xFFD6A0),
+            SunIntensity = 1.15f,
+            SkyAmbient = Color.Hex(0xA9AFCE),
+            GroundAmbient = Color.Hex(0xA98C70),
+            Zenith = Color.Hex(0x4F7FC4),
+            Horizon = Color.Hex(0xFAD3A4),
+            CloudColor = Color.Hex(0xFFE2C4),
+            HazeDistance = 230,
+            NightGlow = 0.3f,
+        }),
+        new SceneObject("Camera").With(new Camera { FieldOfView = 34 }).At(-1.3f, 1.45f, -8.1f).Turned(1.2f, 0, 0),
+        MenuForecourt.Build(),
+        Table().Holding(VehicleModels.Build(VehicleKind.Coupe).Root.At(0, TableHeight, 0)).Turned(245).With(new Turntable()),
+        VehicleModels.Build(VehicleKind.Hatchback).Root.At(6, 0, 8).Turned(205),
+    ];
+
+    private static SceneObject Table()
+    {
+        Vector2[] profile =
+        [
+            new(TableRadius + 0.1f, 0), new(TableRadius, TableHeight), new(TableRadius - 0.07f, TableHeight),
+            new(TableRadius - 0.16f, TableHeight), new(TableRadius - 0.19f, TableHeight), new(0, TableHeight),
+        ];
+        var deck = Paint.Satin(Palette.Navy);
+        Paint[] bands = [Palette.Charcoal, Palette.Steel, deck, Palette.Amber, deck];
+        return new MeshBuilder().Dome(profile, band => bands[band], sides: 56)
+            .Shade((position, _) => Maths.Lerp(0.35f, 1, position.Flat.Length() / TableRadius))
+            .ToObject("Turntable");
+    }
+}
