@@ -18,4 +18,7 @@ public abstract partial class Component
     protected internal virtual void OnTriggerStay(Collider other) { }
 
     protected internal virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>Reaches the joint's own object. The joint has let go, and is destroyed at the end of the frame.</summary>
+    protected internal virtual void OnJointBreak(Joint joint) { }
 }

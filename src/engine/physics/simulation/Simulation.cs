@@ -16,6 +16,7 @@ internal sealed partial class Simulation : IDisposable
     {
         Queries = new(World.DynamicTree);
         Encounters = new(this);
+        Joints = new(World);
         tunnelGuard = new(Queries, Rules);
         World.BroadPhaseFilter = new ContactFinder(World, Rules);
         World.DynamicTree.Filter = CanEverCollide;
@@ -33,6 +34,7 @@ internal sealed partial class Simulation : IDisposable
     public ColliderRegistry Colliders { get; } = new();
     public SpaceQueries Queries { get; }
     public EncounterTracker Encounters { get; }
+    public JointSet Joints { get; }
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
     public IReadOnlyList<Body> Bodies => bodies;
 
@@ -41,6 +43,7 @@ internal sealed partial class Simulation : IDisposable
         Sync();
         foreach (var body in bodies)
             body.BeginStep();
+        Joints.BeginStep();
         for (var i = 0; i < Physics.SubSteps; i++)
             RunSubStep();
         foreach (var body in bodies)
@@ -49,6 +52,7 @@ internal sealed partial class Simulation : IDisposable
         Sync();
         Encounters.FindOverlaps();
         Encounters.Report();
+        Joints.ReportBreaks();
     }
 
     public void Add(Body body)
@@ -89,6 +93,7 @@ internal sealed partial class Simulation : IDisposable
         World.Step(SubStep, multiThread: false);
         foreach (var body in bodies)
             body.EndSubStep();
+        Joints.BreakOverloaded();
     }
 
     private void AfterSolving()
