@@ -19,6 +19,25 @@ public class GroundTests
         Assert.Same(Asphalt, GroundDetection.GetGroundConfig(GroundType.Dirt));
     }
 
+    [Theory]
+    [InlineData(115, 203, GroundType.Sand)]
+    [InlineData(105, 203, GroundType.Asphalt)]
+    [InlineData(115, 230, GroundType.Asphalt)]
+    [InlineData(900, -50, GroundType.Sand)]
+    public void A_terrain_is_of_the_type_of_its_strongest_layer(float x, float z, GroundType expected)
+    {
+        using var stage = Stage.Of();
+        AddService(Asphalt, Sand);
+        TerrainLayer[] layers = [new(Color.Black, _ => 0.5f), new(Color.White, point => point is { X: > 10, Y: < 10 } ? 0.6f : 0.4f)];
+        var ground = new SceneObject("Terrain").At(100, 0, 200)
+            .With(new Terrain(new(new(20, 40), cells: 8, height: _ => 0, layers)))
+            .Attach(new TerrainGroundEntity { GroundConfigs = [new(TextureIndex: 1, GroundType.Sand)] });
+        ground.CacheDominantTextures();
+        Scene.Add(ground);
+
+        Assert.Equal(expected, GroundDetection.GetGroundEntity(ground.Object)?.GetGroundConfig(new(x, 0, z))?.GroundType);
+    }
+
     private static GroundDetection AddService(params GroundConfig[] configs) =>
         Scene.Add(new SceneObject("Grounds").Attach(new GroundDetection { Configs = configs }));
 }
