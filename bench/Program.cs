@@ -3,6 +3,7 @@ using Forecourt.Bench;
 var benchmarks = new SortedDictionary<string, Action>
 {
     ["handling"] = Handling.Run,
+    ["physics"] = PhysicsCost.Run,
     ["render"] = Render.Run,
     ["widgets"] = WidgetCost.Run,
 };

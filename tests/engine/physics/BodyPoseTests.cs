@@ -83,7 +83,9 @@ public class BodyPoseTests
         Action glide = () => platform.Position += new Vector3(1, 0.2f, 0) * Time.Delta;
         (witness.EachStep, witness.EachFrame) = inSteps ? (glide, null) : ((Action?)null, (Action?)glide);
         stage.Seconds(5);
-        AssertNear(new(5, 2, 0), load.Position, within: 0.25f);
+
+        // Moved by frames, it goes a different way in each step, and its load slips a little.
+        AssertNear(new(5, 2, 0), load.Position, within: inSteps ? 0.25f : 0.5f);
 
         platform.Position += new Vector3(40, 0, 0);
         stage.Seconds(1);

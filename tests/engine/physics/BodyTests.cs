@@ -104,17 +104,24 @@ public class BodyTests
             var dice = new Dice(5);
             var crates = Enumerable.Range(0, 30).Select(i => Crate(new Body()).At(dice.InsideSphere() + Vector3.Up * (2 + i))).ToList();
             crates[0].With(new HingeJoint(), new SphereCollider { Radius = 2, IsTrigger = true });
-            using var stage = Stepped([Floor(), .. crates]).Seconds(4);
+            using var stage = Stepped([Floor(), .. crates]).Seconds(12);
+
+            // New contacts grow the solver's pools, so the pile is measured once it has settled, and woken.
+            crates.ForEach(crate => crate.Require<Body>().WakeUp());
+            StepAndAsk();
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var step = 0; step < 20; step++)
+                StepAndAsk();
+
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            return crates.ConvertAll(crate => crate.Position);
+
+            void StepAndAsk()
             {
                 stage.Runtime.Simulation.Step();
                 Physics.Raycast(new(0, 9, 0), Vector3.Down, out _);
                 Physics.OverlapSphere(Vector3.Zero, radius: 1);
             }
-
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-            return crates.ConvertAll(crate => crate.Position);
         }
     }
 }

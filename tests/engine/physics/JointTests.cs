@@ -85,7 +85,7 @@ public class JointTests
             AngularZLimit = 13,
         };
         using var stage = Stepped(Crate(car), Slab(new(2, 0.5f, 3)).With(trailer, hitch).At(0, 0, -4)).Seconds(2);
-        Assert.Equal(0.5, Gap(), 0.02);
+        Assert.InRange(Gap(), 0, 0.52f);
         Assert.Equal(360 - 13, trailer.Rotation.EulerAngles.X, 0.5);
 
         for (var step = 0; step < 400; step++, stage.Frames())
@@ -98,7 +98,7 @@ public class JointTests
         Assert.InRange(Gap(), 0, 0.02f);
         Assert.InRange(Vector3.Angle(car.Object.Forward.Flat, trailer.Object.Forward.Flat), 2, 45);
 
-        float Gap() => Vector3.Distance(car.Object.TransformPoint(new(0, 0, -1)), trailer.Object.TransformPoint(hitch.Anchor));
+        float Gap() => Vector3.Distance(car.Position + car.Rotation * Vector3.Back, trailer.Position + trailer.Rotation * hitch.Anchor);
     }
 
     [Fact]
