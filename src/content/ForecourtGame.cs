@@ -18,7 +18,9 @@ public static class ForecourtGame
         StartUp = () =>
         {
             Mixing.SetUp(AudioMixer.Current);
-            AdsManager.Init(LocalAdService.Launch());
+            var adverts = LocalAdService.Launch();
+            adverts.Object.Add(AdvertScreen.Build());
+            AdsManager.Init(adverts);
             PlayerData.LoadData();
         },
     };

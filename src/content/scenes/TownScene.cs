@@ -3,10 +3,36 @@ namespace Forecourt.Content;
 public static class TownScene
 {
     /// <summary>Services come first, since roots start in this order.</summary>
-    public static IEnumerable<SceneObject> Build() =>
-    [
-        new SceneObject("Sky").With(new Atmosphere { SkyAmbient = Color.Hex(0xB4BDD3), GroundAmbient = Color.Hex(0xAE9B80) }),
-        TownScenery.Build(),
-        new SceneObject("Camera").With(new Camera()).At(TownPlan.PlayerStart + Vector3.Up * 0.7f),
-    ];
+    public static IEnumerable<SceneObject> Build()
+    {
+        var sky = new Atmosphere { SkyAmbient = Color.Hex(0xB4BDD3), GroundAmbient = Color.Hex(0xAE9B80) };
+        var hud = new TownHud();
+        var player = TownPlayer.Build(hud, out var pointerOrigin);
+        return
+        [
+            new SceneObject("Settings").With(new GameSettings()),
+            new SceneObject("Panels").With(new PanelsManager()),
+            hud.Root,
+            new SceneObject("Fader").With(new PlayerUI()),
+            new SceneObject("Sky").With(sky, new TimeManager { sky = sky }),
+            PointerLayer.Build(pointerOrigin, player.c),
+            new SceneObject("Bootstrapper").With(new Bootstrapper()),
+            TownScenery.Build(),
+            player.Object,
+
+            // Trade
+
+            // The office
+
+            // Fuel, workshop and paint
+
+            // The auction
+
+            // The bar and the junkyard
+
+            // The tow truck
+
+            // Houses, buses and townspeople
+        ];
+    }
 }

@@ -47,7 +47,7 @@ public sealed class NavigationSurface : Component
     }
 
     /// <summary>The corners of the way to the reachable place nearest the goal that is not <paramref name="taken"/>.</summary>
-    internal IEnumerable<Vector3> Route(Vector3 from, Vector3 goal, Func<Vector3, bool> taken) =>
+    public IEnumerable<Vector3> Route(Vector3 from, Vector3 goal, Func<Vector3, bool> taken) =>
         grid!.Route(ToGrid(from), ToGrid(goal), cell => taken(ToWorld(cell))).Select(ToWorld);
 
     internal float GroundHeight(Vector3 point)

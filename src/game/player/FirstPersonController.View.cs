@@ -19,6 +19,9 @@ public sealed partial class FirstPersonController
     public bool cameraCanMove { get; set; } = true;
     public float mouseSensitivity { get; set; } = 2;
 
+    /// <summary>How far a movement of the captured mouse turns him.</summary>
+    public float DegreesPerPixel => mouseSensitivity * MouseFrame * DragRate;
+
     /// <summary>Degrees up and down.</summary>
     public float maxLookAngle { get; init; } = 50;
 

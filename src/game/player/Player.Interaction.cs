@@ -5,6 +5,12 @@ public sealed partial class Player
     /// <summary>In metres from the camera.</summary>
     public const float Reach = 4;
 
+    /// <summary>How deep, in metres, a thing may lie within the solid that carries it and still be used.</summary>
+    private const float Recess = 0.2f;
+
+    /// <summary>Scenery is on the default layer.</summary>
+    private static readonly LayerMask Walls = LayerMask.Of(0);
+
     /// <summary>What the player was looking at in the last frame.</summary>
     private SceneObject? hit;
 
@@ -16,7 +22,7 @@ public sealed partial class Player
     /// <summary>The prompt for something that can be struck.</summary>
     public required SceneObject pressHammerAttack { get; init; }
 
-    /// <summary>Trigger colliders count. With the walls' layer in it, nothing can be used through a wall.</summary>
+    /// <summary>Trigger colliders count.</summary>
     public LayerMask interactableObjectsLayerMask { get; init; } = LayerMask.Of(InteractableObject.Layer);
 
     /// <summary>What was used last.</summary>
@@ -35,12 +41,17 @@ public sealed partial class Player
         target.OnInteracted();
     }
 
-    private void LookForTarget()
+    /// <summary>What he would find by looking that way: nothing, if it is behind a wall.</summary>
+    public SceneObject? Sight(Vector3 eyes, Vector3 direction, float reach = Reach)
     {
         var filter = new QueryFilter(interactableObjectsLayerMask, HitTriggers: true, Ignore: Object.Get<Body>());
-        var isHit = Physics.Raycast(c.Object.Position, c.Object.Forward, out var found, Reach, filter);
-        Aim(isHit && !ModalScreen.AnyOpen ? found.Object : null);
+        if (!Physics.Raycast(eyes, direction, out var found, reach, filter))
+            return null;
+        var isHidden = found.Distance > Recess && Physics.Raycast(eyes, direction, out _, found.Distance - Recess, Walls);
+        return isHidden ? null : found.Object;
     }
+
+    private void LookForTarget() => Aim(ModalScreen.AnyOpen ? null : Sight(c.Object.Position, c.Object.Forward));
 
     private void Aim(SceneObject? at)
     {

@@ -57,7 +57,7 @@ public class TownSceneryTests
         var camera = TownViews.AddCamera();
         camera.StandAt(TownViews.First);
         Assert.Equal(PavementHeight, GroundAt(PlayerStart), tolerance: 0.002f);
-        Assert.All([Office.ToWorld(new(-18, 2, 2)), Office.Center + Vector3.Up, RoadsideBays[0].Seller.Position + Vector3.Up], target =>
+        Assert.All([TownPlan.Office.ToWorld(new(-18, 2, 2)), TownPlan.Office.Center + Vector3.Up, RoadsideBays[0].Seller.Position + Vector3.Up], target =>
         {
             var pixel = Camera.Main!.WorldToScreen(target);
             Assert.True(pixel.Z > 0 && new Rect(0, 0, Screen.Size.X, Screen.Size.Y).Contains(pixel.AsVector2()));

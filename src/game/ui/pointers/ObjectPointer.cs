@@ -7,6 +7,9 @@ public sealed class ObjectPointer : Component
 
     public string Name => _name;
 
+    /// <summary>Takes the place of the template's picture.</summary>
+    public Sprite? Icon { get; init; }
+
     protected override void OnStart() => PointerManager.Instance?.AddToList(this);
 
     protected override void OnDestroy() => PointerManager.Instance?.RemoveFromList(this);

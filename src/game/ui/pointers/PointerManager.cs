@@ -30,6 +30,7 @@ public sealed class PointerManager : Component
             return;
         var icon = _dictionary[marker] = _pointerPrefab();
         icon.SetPointerText(marker.Name);
+        icon._image.Sprite = marker.Icon ?? icon._image.Sprite;
         Object.Add(icon.Object);
     }
 

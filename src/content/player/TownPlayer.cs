@@ -1,0 +1,42 @@
+namespace Forecourt.Content;
+
+/// <summary>The player on foot, wired to the HUD.</summary>
+public static class TownPlayer
+{
+    private const float EyesAboveMiddle = 0.65f;
+
+    /// <summary>His own, so that searches for obstacles can leave him out.</summary>
+    public static int Layer => Layers.Named("Player");
+
+    /// <param name="pointerOrigin">Where the lines to the town's places begin.</param>
+    public static Player Build(TownHud hud, out SceneObject pointerOrigin)
+    {
+        var eyes = new SceneObject("Eyes").Tagged("MainCamera").With(new Camera(), out var camera);
+        var walker = new FirstPersonController
+        {
+            playerCamera = camera,
+            joint = new SceneObject("Neck") { eyes }.At(0, EyesAboveMiddle, 0).As(out var neck),
+            bobAmount = new(0.015f, 0.03f, 0),
+            maxLookAngle = 75,
+            sprintFOV = 68,
+        };
+        var player = new Player
+        {
+            personController = walker,
+            c = camera,
+            pressEGameObjec = hud.UsePrompt,
+            pressEGameObjecText = hud.UsePrompt.Children[^1].Require<Label>(),
+            pressHammerAttack = hud.StrikePrompt,
+            drinkBeerButton = hud.DrinkButton,
+            hammer = new SceneObject("Hammer").Hidden(),
+            beerHand = new SceneObject("Bottle").Hidden(),
+        };
+        eyes.Holding(player.hammer, player.beerHand, pointerOrigin = new SceneObject("Pointer").At(0, 0, 1));
+        hud.Use.Clicked += player.InteractWithObject;
+        hud.Hammer.Clicked += player.ShowHammer;
+        hud.Bottle.Clicked += player.ShowBeerHand;
+        new SceneObject("Player") { neck }.Tagged(Player.Tag).OnLayer(Layer)
+            .With(FirstPersonController.Physique()).With(walker, player, new ShowWhileActive { Shown = hud.OnFoot });
+        return player;
+    }
+}

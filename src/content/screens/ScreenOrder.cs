@@ -1,0 +1,17 @@
+namespace Forecourt.Content;
+
+/// <summary>The order of the canvases, from back to front.</summary>
+public static class ScreenOrder
+{
+    public const int Pointers = -2;
+    public const int Hud = -1;
+    public const int Sheets = 10;
+    public const int Pause = 40;
+
+    /// <summary>What the pause menu and the main menu lead to.</summary>
+    public const int Pages = 45;
+
+    public const int Fade = 50;
+    public const int Toasts = 60;
+    public const int Adverts = 100;
+}

@@ -1,0 +1,44 @@
+using static Forecourt.Content.Theme;
+
+namespace Forecourt.Content;
+
+/// <summary>What lies over the town while no screen is open: the player's means, the time, and his hands' buttons.</summary>
+public sealed partial class TownHud
+{
+    private const float Margin = 20;
+
+    public TownHud()
+    {
+        var purse = Purse();
+        var calendar = Calendar(out var clock, out var day);
+        OnFoot = OnFootControls();
+        var interactions = Group("Interactions", OnFoot);
+        Root = new("HUD")
+        {
+            ScreenLayer("Readouts", ScreenOrder.Hud, interactions, purse, calendar),
+            ScreenLayer("Fade", ScreenOrder.Fade, Piece("Black", new Image { Color = Color.Clear }).Filling().As(out Image fade)),
+            ScreenLayer("Toasts", ScreenOrder.Toasts, Piece("Toast origin").Sized(1, 1).Pinned(Anchor.Center, y: 110).With(new UIManager
+            {
+                clockText = clock, dayText = day, fadeImage = fade, Interactions = interactions, infoTextPrefab = Toast,
+            })),
+        };
+    }
+
+    public SceneObject Root { get; }
+
+    private static SceneObject Purse() => Column(
+        Row(
+            HudPlate(Icon(Icons.Money, 24, Ink.Gain), Heading("").With(new PlayerMoneyText())).Tall(44),
+            HudPlate(Icon(Icons.Star, 18, Ink.Accent), Text("").TextSize(15).With(new PlayerExperienceText())).Tall(44)).Gap(8),
+        Row(HudPlate(Icon(Icons.Office, 18, Ink.Muted), Caption("").TextSize(13).Tinted(Ink.Text).With(new OfficeStatsText()))
+            .Padded(14, 7))
+    ).Named("Purse").Gap(8).Pinned(Anchor.TopLeft, Margin, -Margin);
+
+    private static SceneObject Calendar(out Label clock, out Label day) => Row(
+        HudPlate(Icon(Icons.Sun, 22, Ink.Accent), Heading("").As(out clock), Caption("").Tinted(Ink.Text).As(out day)).Gap(10).Tall(44),
+        HudButton("Pause", Icons.Pause, out _, Key.Escape, size: 44).With(new OpenPauseBtn())
+    ).Named("Calendar").Gap(8).Pinned(Anchor.TopRight, -Margin, -Margin);
+
+    private static SceneObject Toast() =>
+        HudPlate(Heading("").TextSize(18)).Named("Toast").Padded(18, 10).Tinted(Ink.Panel).Pinned(Anchor.Center).Untouchable();
+}
