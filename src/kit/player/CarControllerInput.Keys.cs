@@ -9,6 +9,8 @@ public sealed partial class CarControllerInput
     {
         if (ScreenIsTouched)
             return;
+        if (GameController.Instance is { } scene)
+            RunSceneKeys(scene);
         if (UseBindingsFromInputManager)
             ReadNamedAxes();
         else
@@ -16,6 +18,19 @@ public sealed partial class CarControllerInput
         Boost = IsHeld(BoostKey, BoostButton);
         HandBrake = IsHeld(HandBrakeKey, HandBrakeButton);
         RunPressedCommands();
+    }
+
+    private static void RunSceneKeys(GameController scene)
+    {
+        const float timeScaleStep = 0.1f;
+        if (Input.WasPressed(Key.F3))
+            scene.RestartScene();
+        if (Input.WasPressed(Key.N) || Input.WasPressed(Key.PadNorth))
+            scene.SetNextCar();
+        if (Input.WasPressed(Key.Equals))
+            scene.ChangeTimeScale(timeScaleStep);
+        if (Input.WasPressed(Key.Minus))
+            scene.ChangeTimeScale(-timeScaleStep);
     }
 
     private void ReadNamedAxes()

@@ -9,8 +9,9 @@ public static class Seats
     {
         var input = new CarControllerInput { UseBindingsFromInputManager = true };
         var camera = FollowCamera(input);
-        var seat = new SceneObject("Player seat") { new SceneObject("Driving input").With(input), camera.Object };
-        return seat.Attach(new PlayerController { InitializeObjects = [input, camera] });
+        var display = DrivingDisplay.Build(out var instruments);
+        var seat = new SceneObject("Player seat") { new SceneObject("Driving input").With(input), camera.Object, display };
+        return seat.Attach(new PlayerController { InitializeObjects = [input, camera, .. instruments] });
     }
 
     private static CameraController FollowCamera(CarControllerInput input)
