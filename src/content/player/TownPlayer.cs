@@ -28,8 +28,8 @@ public static class TownPlayer
             pressEGameObjecText = hud.UsePrompt.Children[^1].Require<Label>(),
             pressHammerAttack = hud.StrikePrompt,
             drinkBeerButton = hud.DrinkButton,
-            hammer = new SceneObject("Hammer").Hidden(),
-            beerHand = new SceneObject("Bottle").Hidden(),
+            hammer = ToolControls.Hammer(hud),
+            beerHand = ToolControls.Bottle(hud, camera),
         };
         eyes.Holding(player.hammer, player.beerHand, pointerOrigin = new SceneObject("Pointer").At(0, 0, 1));
         hud.Use.Clicked += player.InteractWithObject;

@@ -29,6 +29,9 @@ public static class TownScene
             // The auction
 
             // The bar and the junkyard
+            BarPlace.Build(),
+            JunkyardPlace.Build(),
+            Litter.Build(),
 
             // The tow truck
 

@@ -17,6 +17,7 @@ public sealed class Office : Component
         var level = OfficeManagement.GetOfficeUpgradedLevel();
         OfficeBuilding.Position = Positions[level];
         Utils.ShowOnly(Upgrades, level);
+        GarbageSystem.OnAddNewLevel(Upgrades[level]);
     }
 
     protected override void OnStart()
