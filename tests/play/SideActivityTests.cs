@@ -11,7 +11,7 @@ public class SideActivityTests
         var (wreck, lyingAbout) = (play.Nearest<RustObject>(), Scene.FindAll<RustMetalPart>());
         var shell = wreck.Object.Require<MeshRenderer>();
         var whole = shell.Mesh.Positions.ToArray();
-        play.StandBefore(wreck).WalkTo(wreck.Object.Position, within: 3).LookAt(wreck).HoldFor(1, Key.W).LookAt(wreck);
+        play.WalkTo(wreck.Object.TransformPoint(new(2, 0, 0.8f)), within: 0.3f).LookAt(wreck);
         play.ExpectText("Strike with the hammer");
 
         // Put away mid-swing, it hits nothing and is ready again.
@@ -84,7 +84,12 @@ public class SideActivityTests
         Assert.Contains(AudioMixer.Current.Audible, ActivitySounds.Rustles.Contains);
 
         var left = Scene.FindAll<Garbage>().Count;
-        play.SetDay(TimeManager.Day.Saturday);
+        for (var night = 0; night < 8; night++)
+        {
+            TimeCycle.Sleep();
+            play.Seconds(4);
+        }
+
         Assert.InRange(Scene.FindAll<Garbage>().Count - left, 21, 29);
     }
 }

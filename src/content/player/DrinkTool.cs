@@ -8,8 +8,8 @@ public static class DrinkTool
     // More than one bottle: only a second one, drunk straight after the first, is too much.
     private const float FaintAfter = 2.6f;
 
-    private static readonly BonePose Carried = HandModel.Held(new(0.24f, -0.2f, 0.45f), new(4, -25, 0));
-    private static readonly BonePose AtLips = HandModel.Held(new(0.06f, -0.07f, 0.27f), new(-100, 12, 14));
+    private static readonly BonePose Carried = HandModel.Held(new(0.19f, -0.21f, 0.5f), new(4, -25, 0));
+    private static readonly BonePose AtLips = HandModel.Held(new(0.09f, -0.06f, 0.36f), new(-125, 20, 0));
 
     /// <param name="level">Shows what is left in the bottle.</param>
     /// <param name="blackout">A screen that darkens the view.</param>

@@ -89,8 +89,8 @@ internal static class BarBuilding
         foreach (var x in Fences.Spaced(10, 2.5f))
             scenery.Detail.Block(new(x - 0.1f, Ceiling - 0.2f, 9.85f), new(x + 0.1f, Ceiling, back), Palette.DarkWood);
 
-        scenery.Solid(new(-4.2f, 0, CounterZ - 0.3f), new(4.2f, 1.02f, CounterZ + 0.3f), Palette.Forest, Surfaces.Boards);
-        scenery.Body.Box(new(0, 1.05f, CounterZ), new(8.7f, 0.07f, 0.8f), Paint.Glossy(Palette.DarkWood), bevel: 0.025f);
+        scenery.Solid(new(-6.25f, 0, CounterZ - 0.3f), new(6.25f, 1.02f, CounterZ + 0.3f), Palette.Forest, Surfaces.Boards);
+        scenery.Body.Box(new(0, 1.05f, CounterZ), new(12.5f, 0.07f, 0.8f), Palette.Wood, bevel: 0.025f);
         scenery.Detail.Cylinder(new(-4.1f, 0.2f, CounterZ - 0.42f), new(4.1f, 0.2f, CounterZ - 0.42f), 0.025f, Paint.Metal(Palette.Amber), sides: 6);
         foreach (var x in (float[])[-3.6f, -1.5f, 1.4f])
         {
