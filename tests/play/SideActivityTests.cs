@@ -32,7 +32,13 @@ public class SideActivityTests
         var pieces = Scene.FindAll<RustMetalPart>().Except(lyingAbout).ToList();
         Assert.InRange(pieces.Count, 20, 24);
         while (pieces.Find(piece => piece.Exists()) is { } piece)
-            play.StandBefore(piece).LookAt(piece).Press(Key.E).ExpectText("Metal collected (+1)");
+        {
+            // In a heap, the piece that is picked up may be the one on top.
+            play.StandAt(new GroundPose(piece.Object.Position with { Y = TownPlan.PavementHeight }, 0).Moved(0, -1.2f));
+            var held = PlayerData.playerData.metal;
+            play.LookAt(piece).Press(Key.E).ExpectText("Metal collected (+1)");
+            Assert.Equal(held + 1, PlayerData.playerData.metal);
+        }
 
         var (before, metal) = (Money, PlayerData.playerData.metal);
         Assert.InRange(metal, pieces.Count, pieces.Count + lyingAbout.Count);
@@ -84,10 +90,10 @@ public class SideActivityTests
         Assert.Contains(AudioMixer.Current.Audible, ActivitySounds.Rustles.Contains);
 
         var left = Scene.FindAll<Garbage>().Count;
-        for (var night = 0; night < 8; night++)
+        for (var night = 0; night < 12; night++)
         {
             TimeCycle.Sleep();
-            play.Seconds(4);
+            play.Seconds(3);
         }
 
         Assert.InRange(Scene.FindAll<Garbage>().Count - left, 21, 29);

@@ -42,7 +42,7 @@ public static class HammerTool
         .Cylinder(new(0, 0.3f, 0), new(0, 0.37f, 0), 0.02f, Paint.Satin(Palette.Red), sides: 8)
         .Box(new(0, 0.4f, 0), new(0.07f, 0.07f, 0.15f), Paint.Satin(Palette.Slate), bevel: 0.012f)
         .Cylinder(new(0, 0.4f, -0.092f), new(0, 0.4f, 0.092f), 0.031f, Palette.Steel, sides: 8)
-        .Fist(radius: 0.018f, elbow: new(0.16f, -0.2f, -0.42f))
+        .Fist(radius: 0.018f, elbow: new(0.2f, -0.52f, -0.16f))
         .ToMesh();
 
     private sealed record Swing(string Name, int ID, float BlowAt)

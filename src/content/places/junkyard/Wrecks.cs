@@ -27,11 +27,17 @@ public static class Wrecks
             Color = Palette.Earth.WithAlpha(0.5f), Size = 0.9f, Scatter = 1.6f, Rate = 9, Duration = 5, Lifetime = 1.6f,
         });
         var rust = new RustObject { mesh = dents, metalParts = ScrapPieces.Templates, doneEffect = dust };
-        return Target("Wreck", rust, Vector3.Zero, size * new Vector3(0.9f, 1, 0.94f)).With(renderer, dents, dust).Holding(
-        [
-            .. Parts.Select((part, id) => Target(
-                "Panel", new RustPartObject { rust = rust, id = id }, part * size * 0.3f, size * (part.Z != 0 ? new(0.92f, 1.01f, 0.4f) : new Vector3(0.4f, 1.01f, 0.2f)))),
-        ]);
+        return Target("Wreck", rust, Vector3.Zero, size * new Vector3(0.9f, 0.58f, 0.94f))
+            .With(new BoxCollider { Center = Vector3.Up * size.Y / 2, Size = size * new Vector3(0.75f, 0.95f, 0.4f) })
+            .With(renderer, dents, dust)
+            .Holding([.. Parts.Select((part, id) => Panel(new() { rust = rust, id = id }, part, size))]);
+    }
+
+    /// <summary>Stands a little proud of the wreck's own collider, so that it takes the blows until it is flat.</summary>
+    private static SceneObject Panel(RustPartObject behaviour, Vector3 part, Vector3 size)
+    {
+        var share = part.Z != 0 ? new Vector3(0.92f, 0.6f, 0.4f) : new(0.4f, 0.6f, 0.2f);
+        return Target("Panel", behaviour, part * size * 0.3f, size * share);
     }
 
     private static SceneObject Target(string name, Component behaviour, Vector3 foot, Vector3 size) => new SceneObject(name)
