@@ -36,7 +36,7 @@ public static class Wrecks
     /// <summary>Stands a little proud of the wreck's own collider, so that it takes the blows until it is flat.</summary>
     private static SceneObject Panel(RustPartObject behaviour, Vector3 part, Vector3 size)
     {
-        var share = part.Z != 0 ? new Vector3(0.92f, 0.6f, 0.4f) : new(0.4f, 0.6f, 0.2f);
+        var share = part.Z != 0 ? new Vector3(0.92f, 0.6f, 0.4f) : new(0.4f, 0.96f, 0.42f);
         return Target("Panel", behaviour, part * size * 0.3f, size * share);
     }
 
