@@ -12,14 +12,8 @@ public static class TownPlayer
     public static Player Build(TownHud hud, out SceneObject pointerOrigin)
     {
         var eyes = new SceneObject("Eyes").Tagged("MainCamera").With(new Camera(), out var camera);
-        var walker = new FirstPersonController
-        {
-            playerCamera = camera,
-            joint = new SceneObject("Neck") { eyes }.At(0, EyesAboveMiddle, 0).As(out var neck),
-            bobAmount = new(0.015f, 0.03f, 0),
-            maxLookAngle = 75,
-            sprintFOV = 68,
-        };
+        var neck = new SceneObject("Neck") { eyes }.At(0, EyesAboveMiddle, 0);
+        var walker = hud.WireWalker(camera, neck);
         var player = new Player
         {
             personController = walker,

@@ -19,6 +19,8 @@ public static class TownScene
             new SceneObject("Bootstrapper").With(new Bootstrapper()),
             TownScenery.Build(),
             player.Object,
+            PauseScreen.Build(),
+            TutorialScreen.Build(),
 
             // Trade
 

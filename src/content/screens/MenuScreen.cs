@@ -8,28 +8,22 @@ public static class MenuScreen
     private const float Margin = 64;
     private const float Width = 340;
 
-    public static SceneObject Build()
-    {
-        var screen = ScreenLayer("Menu", order: 0,
-            Shade(),
-            Column(
-                Wordmark(),
-                Space(22),
-                Entry(PrimaryButton("Play", out var play, Icons.Play, Key.Enter)).Tall(60).TextSize(21),
-                Entry(GlassButton("Proving ground", out var proving, Icons.Cone)),
-                Entry(GlassButton("Rider demo", out var rider, Icons.Motorcycle)),
-                Entry(GlassButton("Quit", out var quit, Icons.Power))
-            ).Gap(10).Wide(Width).Pinned(Anchor.Left, x: Margin, y: 8));
+    public static SceneObject Build() => ScreenLayer("Menu", order: 0,
+        Shade(),
+        Column(
+            Wordmark(),
+            Space(22),
+            Entry(PrimaryButton("Play", out _, Icons.Play, Key.Enter), Opens(SceneNames.Town)).Tall(60).TextSize(21),
+            Entry(GlassButton("Proving ground", out _, Icons.Cone), Opens(SceneNames.Proving)),
+            Entry(GlassButton("Rider demo", out _, Icons.Motorcycle), Opens(SceneNames.Rig)),
+            Entry(GlassButton("Settings", out _, Icons.Settings), new OpenPanelButton { panemName = SettingsScreen.Name }),
+            Entry(GlassButton("Quit", out _, Icons.Power), new ExitGame())
+        ).Gap(10).Wide(Width).Pinned(Anchor.Left, x: Margin, y: 8));
 
-        play.Clicked += () => Scene.Load(SceneNames.Town);
-        proving.Clicked += () => Scene.Load(SceneNames.Proving);
-        rider.Clicked += () => Scene.Load(SceneNames.Rig);
-        quit.Clicked += App.Quit;
-        return screen;
-    }
+    private static OpenScene Opens(string scene) => new() { sceneName = scene };
 
-    private static SceneObject Entry(SceneObject button) =>
-        button.Tall(50).Gap(14).Padded(20, 0).TextSize(17).Styled<Label>(label => label.Rect.Grow = 1);
+    private static SceneObject Entry(SceneObject button, ButtonAction action) =>
+        button.With(action).Tall(50).Gap(14).Padded(20, 0).TextSize(17).Styled<Label>(label => label.Rect.Grow = 1);
 
     private static SceneObject Wordmark() => Column(
         Row(Icon(Icons.Motorcycle, 26, Ink.Accent), Overline("Used bikes & cars").TextSize(14).Tinted(Ink.Accent), Icon(Icons.Car, 24, Ink.Accent)).Gap(10),

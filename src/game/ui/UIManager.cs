@@ -7,7 +7,11 @@ public sealed class UIManager : Component
     private const float RiseSeconds = 5;
     private const float RiseTo = 71;
 
+    /// <summary>A toast starts at least this far below the one before it, so that both can be read.</summary>
+    private const float Spacing = 64;
+
     private static UIManager? current;
+    private UiRect? newest;
 
     public static UIManager? Current => current.OrNull();
 
@@ -36,11 +40,14 @@ public sealed class UIManager : Component
         Object.Add(toast);
 
         if (toast.Get<CanvasGroup>() is { } group)
-            Tween.To(toast, () => group.Alpha, alpha => group.Alpha = alpha, to: 0, FadeSeconds);
+            Tween.To(toast, () => group.Alpha, alpha => group.Alpha = alpha, to: 0, FadeSeconds).Eased(Ease.InQuad);
         else
             Tween.To(toast, () => label.Color, color => label.Color = color, label.Color.WithAlpha(0), FadeSeconds);
 
         var rect = UiRect.Of(toast);
+        if (newest.OrNull() is { } before)
+            rect.AnchoredPosition = Vector2.Min(rect.AnchoredPosition, before.AnchoredPosition - Vector2.UnitY * Spacing);
+        newest = rect;
         var top = rect.AnchoredPosition with { Y = RiseTo };
         Tween.To(toast, () => rect.AnchoredPosition, at => rect.AnchoredPosition = at, top, RiseSeconds).OnComplete(toast.Destroy);
     }

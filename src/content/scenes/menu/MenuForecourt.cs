@@ -22,6 +22,7 @@ internal static class MenuForecourt
         scenery.Bunting(new(-5.8f, 4.5f, 11), new(9.4f, 5.9f, 9));
         scenery.Along(new(-20, YardEnd), new(-4.5f, YardEnd), (yard, length) => yard.Hedge(length));
         scenery.Along(new(9.5f, YardEnd), new(20, YardEnd), (yard, length) => yard.Hedge(length));
+        scenery.NightLamp(new(-1, 3.6f, -2.5f), range: 10, intensity: 1.3f);
         Plant(scenery, dice);
         return scenery.ToObject("Forecourt");
     }

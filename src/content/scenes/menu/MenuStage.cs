@@ -8,24 +8,32 @@ public static class MenuStage
     private const float TableRadius = 2.45f;
     private const float TableHeight = 0.12f;
 
+    /// <summary>The camera's shake is one unit wide, and this many metres make a unit.</summary>
+    private const float Sway = 0.006f;
+
+    private static readonly SkyLook Afternoon = SkyLook.Day with
+    {
+        SkyAmbient = Color.Hex(0xA9AFCE),
+        GroundAmbient = Color.Hex(0xA98C70),
+        Zenith = Color.Hex(0x4F7FC4),
+        Horizon = Color.Hex(0xFAD3A4),
+        CloudColor = Color.Hex(0xFFE2C4),
+        NightGlow = 0.3f,
+    };
+
     public static IEnumerable<SceneObject> Build() =>
     [
-        new SceneObject("Sky").With(new Atmosphere
+        new SceneObject("Sky").With(new Atmosphere { HazeDistance = 230 }, new DayCycleManager
         {
-            SunDirection = Quaternion.Euler(24, -48, 0) * Vector3.Forward,
-            SunColor = Color.Hex(0xFFD6A0),
-            SunIntensity = 1.15f,
-            SkyAmbient = Color.Hex(0xA9AFCE),
-            GroundAmbient = Color.Hex(0xA98C70),
-            Zenith = Color.Hex(0x4F7FC4),
-            Horizon = Color.Hex(0xFAD3A4),
-            CloudColor = Color.Hex(0xFFE2C4),
-            HazeDistance = 230,
-            NightGlow = 0.3f,
+            TimeOfDay = 0.35f,
+            DayDuration = 300,
+            DaySkybox = Afternoon,
+            Sun = new() { Color = Color.Hex(0xFFD6A0), Intensity = 1.15f },
         }),
-        new SceneObject("Camera").With(new Camera { FieldOfView = 34 }).At(-1.3f, 1.45f, -8.1f).Turned(1.2f, 0, 0),
+        new SceneObject("Tripod").At(-1.3f, 1.45f, -8.1f).Turned(1.2f, 0, 0).Scaled(Sway).Holding(
+            new SceneObject("Camera").Scaled(1 / Sway).With(new Camera { FieldOfView = 34 }, new CameraIdleShake())),
         MenuForecourt.Build(),
-        Table().Holding(VehicleModels.Build(VehicleKind.Coupe).Root.At(0, TableHeight, 0)).Turned(245).With(new Turntable()),
+        Table().Holding(VehicleModels.Build(VehicleKind.Coupe).Root.At(0, TableHeight, 0)).With(new Rotateobject { speed = -9 }),
         VehicleModels.Build(VehicleKind.Hatchback).Root.At(6, 0, 8).Turned(205),
     ];
 

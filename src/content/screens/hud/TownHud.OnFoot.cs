@@ -6,6 +6,11 @@ public sealed partial class TownHud
 {
     private const float PromptDrop = -52;
 
+    private readonly SceneObject touch = Group("Touch controls");
+
+    private readonly SceneObject crosshair =
+        Swatch(Color.White).Named("Crosshair").Sized(5, 5).Styled<Image>(dot => (dot.Shadow, dot.ShadowSize) = (Ink.Shadow, 3));
+
     /// <summary>Everything that is shown only while the player walks.</summary>
     public SceneObject OnFoot { get; }
 
@@ -23,8 +28,8 @@ public sealed partial class TownHud
     public Button Bottle { get; } = new() { Key = Key.Digit2 };
 
     private SceneObject OnFootControls() => Group("On foot",
-        Swatch(Color.White.WithAlpha(0.9f)).Named("Crosshair").Sized(6, 6)
-            .Styled<Image>(dot => (dot.Shadow, dot.ShadowSize) = (Ink.Shadow, 3)),
+        touch,
+        crosshair,
         UsePrompt,
         StrikePrompt,
         DrinkButton,

@@ -15,6 +15,9 @@ public sealed class PointerIcon : Component
     /// <summary>A child that is pushed inward from the edge of the screen.</summary>
     public required UiRect pivot { get; init; }
 
+    /// <summary>What it points at.</summary>
+    public ObjectPointer? Marker { get; internal set; }
+
     public void Show() => SetShown(true);
 
     public void Hide() => SetShown(false);

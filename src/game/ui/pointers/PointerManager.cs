@@ -29,6 +29,7 @@ public sealed class PointerManager : Component
         if (_dictionary.ContainsKey(marker))
             return;
         var icon = _dictionary[marker] = _pointerPrefab();
+        icon.Marker = marker;
         icon.SetPointerText(marker.Name);
         icon._image.Sprite = marker.Icon ?? icon._image.Sprite;
         Object.Add(icon.Object);
