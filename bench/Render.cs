@@ -17,7 +17,7 @@ internal static class Render
             throw new InvalidOperationException("This benchmark needs a display.");
 
         var clock = Stopwatch.StartNew();
-        using var play = Play.In(SceneNames.Town);
+        using var play = Play.Town();
         Figures.Print("render.load_ms", clock.ElapsedMilliseconds);
 
         var (camera, costs) = (TownViews.AddCamera(), new List<FrameCost>());

@@ -6,7 +6,7 @@ public static class MenuScene
     [
         new SceneObject("Settings").With(new GameSettings()),
         new SceneObject("Panels").With(new PanelsManager()),
-        new SceneObject("Music").With(new AudioSource { Loop = true, Volume = 0.6f, PlayOnEnable = false }, out var speaker)
+        new SceneObject("Music").With(new AudioSource { Loop = true, Volume = 0.8f, PlayOnEnable = false }, out var speaker)
             .With(new MainMenuSoundManager { _audioSource = speaker, _clips = MenuMusic.Tunes }),
         .. MenuStage.Build(),
         MenuScreen.Build(),

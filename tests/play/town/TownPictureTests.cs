@@ -16,7 +16,7 @@ public class TownPictureTests
     [Fact]
     public void The_streets_and_places_are_photographed_and_each_view_keeps_to_the_drawing_budget()
     {
-        using var play = Play.In(SceneNames.Town);
+        using var play = Play.Town();
         var camera = TownViews.AddCamera();
         var fromTheRoad = Places.Select(place => KeyValuePair.Create(place.Name, place.Plot.PoseAt(x: 0, z: -StepBack)));
         foreach (var (name, view) in TownViews.Busiest.Concat(fromTheRoad))

@@ -34,7 +34,7 @@ public static class PauseScreen
     /// <summary>A sheet that is opened by its title, and hides the menu beneath it.</summary>
     internal static SceneObject Page(string title, Panel panel, float width, params SceneObject[] body)
     {
-        var sheet = Sheet(title, out var close, width, body).With(panel);
+        var sheet = Sheet(title, out var close, width, body).Tinted(Ink.Backdrop.WithAlpha(0.3f)).With(panel);
         sheet.Children[0].Tinted(Ink.Panel.WithAlpha(1)).Styled<ColumnLayout>(column => column.Gap = 18);
         close.Object.Attach(new ClosePanelButton { panemName = title });
         return ScreenLayer($"{title} page", ScreenOrder.Pages, sheet);

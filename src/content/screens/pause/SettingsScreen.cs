@@ -65,13 +65,12 @@ public static class SettingsScreen
     private static SceneObject Setting(string name, string effect, SceneObject control) =>
         Card(Row(Column(Text(name), Caption(effect).TextSize(13)).Gap(1).Growing(), control.Named($"{name} control").Wide(290)).Tall(48));
 
-    /// <summary>The panel paints its face, so the name stands beside that.</summary>
+    /// <summary>The panel colours the face of the open page's button, which here is its name.</summary>
     private static SceneObject PageTab(string name, out Button button)
     {
-        var tab = CardButton(name, out button, Heading(name).TextSize(17).Aligned(Align.Center)).Padded(0, 12).Tinted(Color.Clear);
-        var underline = Swatch(Color.White).Sized(120, 3).Pinned(Anchor.Bottom).As(out Image face);
+        var tab = CardButton(name, out button, Heading(name).TextSize(17).Aligned(Align.Center).As(out Label face));
         (button.Face, button.HoverTint) = (face, Ink.Accent.WithAlpha(0.5f));
-        return tab.Holding(underline).Growing();
+        return tab.Padded(0, 11).Tinted(Ink.Sunken).Growing();
     }
 
     /// <summary>Each value is written to the disk as it is reached, so steps finer than the eye or the ear are left out.</summary>

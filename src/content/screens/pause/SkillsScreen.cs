@@ -15,9 +15,9 @@ internal static class SkillsScreen
             Icon(Icons.Star, 18, Ink.Accent),
             Heading("").With(new PlayerExperienceText()));
         var levels = Grid(3,
-            Level("Beginner", Icons.Tag, "Sellers come down by up to 3 %, and buyers go as far as they please.", out var first),
-            Level("Intermediate", Icons.Coin, "Sellers come down by up to 18 %, and buyers go 7 % higher.", out var second),
-            Level("Pro", Icons.Star, "Sellers come down by up to 33 %, and buyers go 14 % higher.", out var third));
+            Level("Beginner", Icons.Tag, "Sellers give up to 3 %\nBuyers pay as usual", out var first),
+            Level("Intermediate", Icons.Coin, "Sellers give up to 18 %\nBuyers go 7 % higher", out var second),
+            Level("Pro", Icons.Star, "Sellers give up to 33 %\nBuyers go 14 % higher", out var third));
         var offer = Row(
             Caption("Every deal earns experience.").Growing().As(out Label info),
             Heading("").As(out Label price),
@@ -32,5 +32,5 @@ internal static class SkillsScreen
     private static SceneObject Level(string name, Sprite icon, string effect, out Image medal) => Card(
         Row(Swatch(Color.White).Sized(68, 68).As(out medal).Holding(Icon(icon, 36, Ink.OnAccent))).Justified(Align.Center),
         Heading(name).Aligned(Align.Center),
-        Paragraph(effect).TextSize(14).Aligned(Align.Center)).Padded(14, 20);
+        Paragraph(effect).TextSize(14).Aligned(Align.Center)).Padded(12, 26);
 }

@@ -22,7 +22,7 @@ public static class TutorialScreen
         var screen = Backdrop(Panel(
             Swatch(Palette.Navy, radius: 12).Tall(BannerHeight).Styled<Image>(sky => sky.BottomColor = Palette.Teal.Shaded(0.8f))
                 .Holding([Icon(Skyline).Sized(712, 79).Pinned(Anchor.Bottom), .. pictures]),
-            Paragraph("").TextSize(17).Tall(132).Styled<Label>(label => label.VerticalAlign = Align.Start).As(out Label text),
+            Paragraph("").TextSize(18).Tall(134).Styled<Label>(label => label.VerticalAlign = Align.Start).As(out Label text),
             Row(
                 SecondaryButton("Back", out var back, key: Key.Left),
                 PrimaryButton("Next", out var next, key: Key.Right),
