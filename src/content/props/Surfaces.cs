@@ -78,14 +78,14 @@ public static class Surfaces
 
     private static Color Grey(float value) => new(value, value, value);
 
-    private static float Clouds(Vector2 uv, int cells) => Noise.Fractal(uv.X * cells, uv.Y * cells, octaves: 2, cells) - 0.5f;
+    internal static float Clouds(Vector2 uv, int cells) => Noise.Fractal(uv.X * cells, uv.Y * cells, octaves: 2, cells) - 0.5f;
 
-    private static float Grain(Vector2 uv, int cells) => Noise.White((int)(uv.X * cells), (int)(uv.Y * cells)) - 0.5f;
+    internal static float Grain(Vector2 uv, int cells) => Noise.White((int)(uv.X * cells), (int)(uv.Y * cells)) - 0.5f;
 
     /// <summary>A place on one of many blocks laid in staggered rows.</summary>
     /// <param name="Tone">The block's own, -0.5..0.5.</param>
     /// <param name="ToJoint">In pixels.</param>
-    private readonly record struct Bond(Vector2 Within, float Tone, float ToJoint)
+    internal readonly record struct Bond(Vector2 Within, float Tone, float ToJoint)
     {
         public static Bond At(Vector2 uv, int columns, int rows)
         {

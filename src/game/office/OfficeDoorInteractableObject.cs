@@ -22,6 +22,7 @@ public sealed class OfficeDoorInteractableObject : InteractableObject
     public void CheckOffice()
     {
         doorOpened = GameplayStats.OfficeIsOpen;
+        InteractionName = doorOpened ? "Close the office" : "Open the office";
         _animator.SetBool(OpenedParameter, doorOpened);
         _audioSource.PlayOneShot(doorOpened ? _openClip : _closeClip);
     }

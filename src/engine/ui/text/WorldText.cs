@@ -14,6 +14,9 @@ public sealed class WorldText() : MeshRenderer(new(), WorldGlyphs.Material)
 
     public string Text { get; set => Change(ref field, value ?? ""); } = "";
 
+    /// <summary>Off for text that the player typed, which is shown tags and all.</summary>
+    public bool IsRich { get; set => Change(ref field, value); } = true;
+
     /// <summary>The height of a capital letter, in metres.</summary>
     public float Height { get; set => Change(ref field, value); } = 0.3f;
 
@@ -58,7 +61,7 @@ public sealed class WorldText() : MeshRenderer(new(), WorldGlyphs.Material)
     private void Build()
     {
         isBuilt = true;
-        block.Shape(Text, new(SetSize, Weight), readsTags: true, LetterSpacing, lineSpacing: 1.2f);
+        block.Shape(Text, new(SetSize, Weight), readsTags: IsRich, LetterSpacing, lineSpacing: 1.2f);
         var size = block.Set(float.PositiveInfinity, Align);
         var metres = MathF.Min(Height / (SetSize * FontFace.CapHeight), MaxWidth / MathF.Max(size.X, 1));
         var topLeft = new Vector2(-Align.Lead(size.X), size.Y / 2);

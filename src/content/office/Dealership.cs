@@ -1,0 +1,66 @@
+using static Forecourt.Content.DealershipPlan;
+
+namespace Forecourt.Content;
+
+/// <summary>The player's own business: the forecourt, the office at its three levels, and the screens that run it.</summary>
+public static partial class Dealership
+{
+    private const float AreaHeight = 4;
+
+    /// <summary>Kept off the default layer, where a trigger would hide what lies behind it from the player's aim.</summary>
+    private static int AreaLayer => Layers.Named("Area");
+
+    public static SceneObject Build()
+    {
+        var decorable = new DecorTargets();
+        SceneObject[] levels = [.. OfficeLevel.All.Select((level, i) => level.Build($"Office level {i + 1}", decorable))];
+        var building = new SceneObject("Office").At(Yard).Holding(levels);
+        var premises = new SceneObject("Premises")
+        {
+            DealershipGrounds.Front.ToObject("Forecourt"),
+            DealershipGrounds.Garden.ToObject("Garden"),
+            DecorTargets.Surface(DealershipGrounds.Paved, decorable.Grounds),
+            DealershipSign.Names().Select(decorable.Named),
+            building,
+            ParkingArea(),
+            new SceneObject("Pointer").At(Front.Moved(DoorX, z: 0).Raised(3).Position).With(new ObjectPointer { _name = "Office" }),
+            Decoration(decorable, out var decor),
+        };
+        premises.With(new Office
+        {
+            OfficeBuilding = building, Upgrades = levels, Positions = [.. levels.Select(_ => DealershipPlan.Plot.ToWorld(Yard))],
+        });
+        return new("Dealership") { DealershipPlan.Plot.Place(premises), DecorScreen.Build(decor) };
+    }
+
+    private static SceneObject ParkingArea() => Area("Office parking", Parking.Size).Tagged("OfficeParking")
+        .At(Parking.Center.X, 0, Parking.Center.Y);
+
+    private static SceneObject Area(string name, Vector2 size) => new SceneObject(name).OnLayer(AreaLayer)
+        .With(new BoxCollider { Center = Vector3.Up * AreaHeight / 2, Size = new(size.X, AreaHeight, size.Y), IsTrigger = true });
+
+    private static SceneObject Decoration(DecorTargets decorable, out OfficeDecor decor)
+    {
+        // In the order of the decoration's spots. Those indoors lie within the cabin, and so within every level.
+        (Vector3 From, Vector3 At)[] views =
+        [
+            (new(-16, 7, -29), new(-1, -0.5f, -6)), (new(7.5f, 2.6f, -12.5f), new(0, 1.4f, 1)), (new(2.9f, 1.75f, 1.5f), new(-1.6f, 0.9f, 5)),
+            (new(4, 10, -24), new(13, -4, -6)), (new(2.9f, 2.4f, 1.6f), new(-0.6f, -0.9f, 3.6f)),
+        ];
+        SceneObject[] spots = [.. views.Select(view => new SceneObject("Camera spot").At(view.From))];
+        SceneObject[] aims = [.. views.Select(view => new SceneObject("Camera aim").At(view.At))];
+        var camera = new SceneObject("Decoration camera").At(views[0].From + new Vector3(-3, 4, -5)).With(new Camera()).Hidden();
+        decor = new()
+        {
+            OfficeName = decorable.Names,
+            ExteriorWallsMaterials = Materials(DecorRange.ExteriorWalls), ExteriorWalls = decorable.ExteriorWalls,
+            InteriorWallsMaterials = Materials(DecorRange.InteriorWalls), InteriorWalls = decorable.InteriorWalls,
+            FloorMaterials = Materials(DecorRange.Floors), Floor = decorable.Floors,
+            AsphaltMaterials = Materials(DecorRange.Grounds), Asphalt = decorable.Grounds,
+            CameraPositions = spots, CameraPositionsToLookAt = aims, Camera = camera,
+        };
+        return Front.Place(new SceneObject("Decoration") { spots, aims, camera }.With(decor));
+
+        static Material[] Materials(IEnumerable<DecorItem> items) => [.. items.Select(item => item.Material)];
+    }
+}
