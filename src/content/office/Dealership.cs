@@ -7,9 +7,6 @@ public static partial class Dealership
 {
     private const float AreaHeight = 4;
 
-    /// <summary>Kept off the default layer, where a trigger would hide what lies behind it from the player's aim.</summary>
-    private static int AreaLayer => Layers.Named("Area");
-
     public static SceneObject Build()
     {
         var decorable = new DecorTargets();
@@ -23,7 +20,7 @@ public static partial class Dealership
             DealershipSign.Names().Select(decorable.Named),
             building,
             ParkingArea(),
-            new SceneObject("Pointer").At(Front.Moved(DoorX, z: 0).Raised(3).Position).With(new ObjectPointer { _name = "Office" }),
+            Marks.Pointer("Office", Icons.Office).At(Front.Moved(DoorX, z: 0).Raised(3).Position),
             Decoration(decorable, out var decor),
         };
         premises.With(new Office
@@ -36,7 +33,7 @@ public static partial class Dealership
     private static SceneObject ParkingArea() => Area("Office parking", Parking.Size).Tagged("OfficeParking")
         .At(Parking.Center.X, 0, Parking.Center.Y);
 
-    private static SceneObject Area(string name, Vector2 size) => new SceneObject(name).OnLayer(AreaLayer)
+    private static SceneObject Area(string name, Vector2 size) => new SceneObject(name)
         .With(new BoxCollider { Center = Vector3.Up * AreaHeight / 2, Size = new(size.X, AreaHeight, size.Y), IsTrigger = true });
 
     private static SceneObject Decoration(DecorTargets decorable, out OfficeDecor decor)

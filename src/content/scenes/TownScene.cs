@@ -25,6 +25,7 @@ public static class TownScene
             // Trade
 
             // The office
+            Dealership.Build(),
 
             // Fuel, workshop and paint
 

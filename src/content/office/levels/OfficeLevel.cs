@@ -48,8 +48,8 @@ internal abstract partial class OfficeLevel
             DecorTargets.Surface(meshes.Floor, decorable.Floors),
             decorable.Named(DealershipSign.Name(Fascia.Room)).At(Fascia.Center),
             OfficeDoor.Build(DoorColor, Trim).At(DoorX + OfficeDoor.Width / 2, 0, Walls.Thickness / 2),
-            Desk.Place(Usable("Computer", new ComputerInteractableObject { InteractionName = "Use the computer" }, new(1.7f, 1.4f, 0.9f))),
-            Bed.Place(Usable("Bed", new SleepInteractableObject { InteractionName = "Sleep until morning" }, new(1.4f, 0.9f, 2.2f))),
+            Desk.Place(Marks.Target("Use the computer", new ComputerInteractableObject(), new(1.7f, 1.4f, 0.9f))),
+            Bed.Place(Marks.Target("Sleep until morning", new SleepInteractableObject(), new(1.4f, 0.9f, 2.2f))),
             Exhibits(),
         };
         return new SceneObject(name) { building.At(Front.Position - Yard) }.Hidden();
@@ -61,9 +61,6 @@ internal abstract partial class OfficeLevel
 
     /// <summary>What stands in it that is not scenery.</summary>
     protected virtual SceneObject[] Exhibits() => [];
-
-    private static SceneObject Usable(string name, InteractableObject use, Vector3 size) =>
-        new SceneObject(name).With(new BoxCollider { Center = Vector3.Up * size.Y / 2, Size = size, IsTrigger = true }, use);
 
     private (Mesh, Mesh, Mesh) Draw()
     {

@@ -34,7 +34,7 @@ internal static class DecorScreen
         floorTab.Clicked += panel.EditFloor;
         groundTab.Clicked += panel.EditGround;
         done.Clicked += panel.Close;
-        return ScreenLayer("Decoration screen", order: 10,
+        return ScreenLayer("Decoration screen", ScreenOrder.Sheets,
             Group(OfficeDecorPanel.PanelName, tray.Gap(10).Padded(16, 14).Wide(920).Pinned(Anchor.Bottom, y: 14))
                 .With(new Image { Color = Color.Clear }, panel));
     }
@@ -42,7 +42,7 @@ internal static class DecorScreen
     private static SceneObject PageTab(string text, SceneObject page, out Button button)
     {
         var tab = Tab(text, out button, out var highlight);
-        page.With(new ShowsAlong { Companion = highlight });
+        page.With(new ShowWhileActive { Shown = highlight });
         return tab;
     }
 
