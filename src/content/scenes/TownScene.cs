@@ -28,6 +28,8 @@ public static class TownScene
             Dealership.Build(),
 
             // Fuel, workshop and paint
+            FuelStation.Build(),
+            Workshop.Build(),
 
             // The auction
 
@@ -37,6 +39,7 @@ public static class TownScene
             Litter.Build(),
 
             // The tow truck
+            TowTruck.Build(),
 
             // Houses, buses and townspeople
         ];
