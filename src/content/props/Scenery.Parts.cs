@@ -21,6 +21,10 @@ public sealed partial class Scenery
         Keep(parts, new(area.Center.X, top - SlabThickness / 2, area.Center.Y), () => new SceneObject("Ground").With(
             new BoxCollider { Size = new(area.Width, SlabThickness, area.Height) }, new ObjectGroundEntity { GroundType = type }));
 
+    /// <summary>An unseen surface of any shape that tyres know as a kind of ground.</summary>
+    public Scenery Ground(Mesh shape, GroundType type) => Keep(parts, default, () =>
+        new SceneObject("Ground").With(new MeshCollider { Mesh = shape }, new ObjectGroundEntity { GroundType = type }));
+
     /// <summary>An unseen box that stands on the frame's origin.</summary>
     public Scenery Obstacle(float width, float height, float depth) => Obstacle(new(0, height / 2, 0), new(width, height, depth));
 

@@ -17,7 +17,7 @@ public static class KitSettings
         {
             PlayerControllerPrefab = Seats.Desktop,
             PlayerControllerPrefab_ForMobile = Seats.Desktop,
-            QoxMainCamera = () => new SceneObject("Main camera").Attach(new Camera()),
+            QoxMainCamera = () => new SceneObject("Main camera").Attach(new Camera { Far = 1000 }),
             DefaultGroundDetection = Grounds.Service,
         },
     };

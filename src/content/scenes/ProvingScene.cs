@@ -1,0 +1,48 @@
+using Vexo;
+
+namespace Forecourt.Content;
+
+/// <summary>Every model lined up with the road clear ahead, and a place to try each thing that it can do.</summary>
+public static class ProvingScene
+{
+    private const VehicleKind FirstVehicle = VehicleKind.Coupe;
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var kinds = Enum.GetValues<VehicleKind>();
+        List<CarController> lineUp =
+            [.. kinds.Select((_, bay) => Driven(kinds[((int)FirstVehicle + bay) % kinds.Length], ProvingPlan.Bay(bay)).Controller)];
+        var hud = ProvingHud.Build(out var timeScale);
+        return
+        [
+            new SceneObject("Services").With(new Game.GameSettings(), new CursorLock()),
+            new SceneObject("Sky").With(new Atmosphere
+            {
+                SkyAmbient = Color.Hex(0xB4BDD3), GroundAmbient = Color.Hex(0xAE9B80), HazeDistance = 750,
+            }),
+            ProvingScenery.Build(),
+            .. lineUp.Select(car => car.Object),
+            Welcome(),
+            new SceneObject("Game controller").With(new GameController { AllCars = lineUp, TimeScaleText = timeScale }),
+            hud,
+            ProvingHud.Pause(),
+        ];
+    }
+
+    /// <summary>A vehicle with someone at its controls.</summary>
+    public static AssembledVehicle Driven(VehicleKind kind, GroundPose place)
+    {
+        var vehicle = Vehicles.Build(kind);
+        place.Place(vehicle.Root).Attach(new SeatedDriver(vehicle.Model));
+        return vehicle;
+    }
+
+    /// <summary>Hangs ahead of the first vehicle until that has left its bay.</summary>
+    private static SceneObject Welcome()
+    {
+        var text = new WorldText { Text = "Thirteen vehicles, and no repair bills", Height = 0.62f, IsUnlit = true };
+        return ProvingPlan.Bay(0).Place(new("Welcome") { new SceneObject("Text").At(0, 7, 26).With(text) }).With(
+            new BoxCollider { Center = Vector3.Up, Size = new(1, 2, 1), IsTrigger = true },
+            new DisappearingText { Text = text, DisappearTime = 1, Action = DisappearingText.DisappearAction.OnExit });
+    }
+}
