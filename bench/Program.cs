@@ -2,6 +2,7 @@ using Forecourt.Bench;
 
 var benchmarks = new SortedDictionary<string, Action>
 {
+    ["crash"] = Crash.Run,
     ["handling"] = Handling.Run,
     ["physics"] = PhysicsCost.Run,
     ["render"] = Render.Run,

@@ -6,6 +6,9 @@ public class GlassDO : DamageableObject
     /// <summary>Shown in place of the glass once it is broken; without one the glass is gone.</summary>
     public Material? BrokenGlassMaterial { get; init; }
 
+    /// <summary>Hidden until the glass breaks.</summary>
+    public ParticleEmitter? ShardsParticles { get; init; }
+
     protected MeshRenderer? Renderer => MeshFilter;
     protected Material? DefaultGlassMaterial { get; private set; }
 
@@ -14,6 +17,7 @@ public class GlassDO : DamageableObject
         if (IsInited)
             return;
         base.InitDamageObject();
+        ShardsParticles?.SetActive(false);
         DefaultGlassMaterial = Renderer?.Material;
     }
 
@@ -23,7 +27,12 @@ public class GlassDO : DamageableObject
         ShowGlass(broken: false);
     }
 
-    protected override void DoDeath() => ShowGlass(broken: true);
+    protected override void DoDeath()
+    {
+        ShowGlass(broken: true);
+        ShardsParticles?.SetActive(true);
+        ShardsParticles?.Play();
+    }
 
     private void ShowGlass(bool broken)
     {

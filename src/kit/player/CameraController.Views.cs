@@ -21,7 +21,7 @@ public sealed partial class CameraController
 
     private bool IsGliding => glide is { IsRunning: true };
     private bool ViewSuitsCar => !ActivePreset.IsFirstPerson || Car is not { FirstPersonCameraPos: null };
-    private float VehicleSize => Car?.Size ?? 0;
+    private float VehicleSize => (Car?.Size ?? 0) + (Car?.ConnectedTrailer?.Size ?? 0);
 
     public void SetNextCamera()
     {

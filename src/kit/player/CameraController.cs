@@ -37,6 +37,7 @@ public sealed partial class CameraController : InitializePlayer
             return IsInitialized;
 
         car.AfterResetVehicleAction += OnResetCar;
+        car.OnConnectTrailer += Reframe;
         MainCamera ??= FindCamera() ?? MakeCamera();
         PreInitializedFOV = MainCamera?.FieldOfView ?? 0;
         (PrevCarSpeed, CarSpeedDelta) = (car.CurrentSpeed, 0);
@@ -103,9 +104,12 @@ public sealed partial class CameraController : InitializePlayer
         return camera;
     }
 
+    private void Reframe() => SoftMoveCamera();
+
     private void ReleaseCar()
     {
         Car?.AfterResetVehicleAction -= OnResetCar;
+        Car?.OnConnectTrailer -= Reframe;
         if (PreInitializedFOV > 0)
             MainCamera?.FieldOfView = PreInitializedFOV;
         PreInitializedFOV = 0;

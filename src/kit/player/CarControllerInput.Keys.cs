@@ -55,6 +55,8 @@ public sealed partial class CarControllerInput
             NextGear();
         if (WasPressed(PrevGearKey, PrevGearButton))
             PrevGear();
+        if (WasPressed(ConnectTrailerKey, ConnectTrailerButton))
+            ConnectTrailer();
         if (WasPressed(ResetCarKey, ResetCarButton))
             ResetCar();
         if (WasPressed(RestoreCarKey, RestoreCarButton))

@@ -35,6 +35,8 @@ public sealed partial class CarControllerInput : InitializePlayer, ICarControl
 
     public void PrevGear() => Car?.PrevGear();
 
+    public void ConnectTrailer() => Car?.TryConnectDisconnectTrailer();
+
     public void ResetCar() => Vehicle?.ResetVehicle();
 
     public void RestoreCar() => Vehicle?.RestoreVehicle();

@@ -67,7 +67,16 @@ public partial class VehicleController : Component
     }
 
     /// <summary>Repairs every part through the vehicle's damage controller.</summary>
-    public virtual void RestoreVehicle() => Log.Error("VehicleDamageController component not found");
+    public virtual void RestoreVehicle()
+    {
+        if (Object.Get<VehicleDamageController>() is { } damage)
+            damage.RestoreCar();
+        else
+            Log.Error("VehicleDamageController component not found");
+    }
+
+    /// <summary>For a loose part, which has a body of its own.</summary>
+    internal void ReportCollision(Collision collision) => OnContactBegin(collision);
 
     protected override void OnCreate()
     {

@@ -7,4 +7,7 @@ public static class VehicleLayers
 
     /// <summary>The trigger box around each vehicle, by which AI drivers notice it.</summary>
     public static int AiDetection => Layers.Named("AiDetection");
+
+    /// <summary>The trigger round a trailer's coupling.</summary>
+    public static int Coupling => Layers.Named("Coupling");
 }

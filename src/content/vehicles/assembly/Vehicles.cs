@@ -15,6 +15,9 @@ public static partial class Vehicles
     private static readonly Action<AssembledVehicle>[] Fittings =
     [
         FitEnginePart,
+        FitDamage,
+        FitTowBall,
+        FitWings,
     ];
 
     public static AssembledVehicle Build(VehicleKind kind)
