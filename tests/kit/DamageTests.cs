@@ -20,16 +20,16 @@ public sealed class DamageTests : IDisposable
     public void Dispose() => stage.Dispose();
 
     [Theory]
-    [InlineData(20, 1, 0.036, 4)]
-    [InlineData(80, 1, 0.09, 10)]
-    [InlineData(20, 0.2f, 0.036, 0.8)]
-    public void A_head_on_hit_dents_the_mesh_and_harms_a_part_once_in_a_batch(float speed, float massFactor, double dent, double harm)
+    [InlineData(20, 1, 0.036 + 0.018, 4)]
+    [InlineData(80, 1, 0.09 + 0.072, 10)]
+    [InlineData(20, 0.2f, 0.036 + 0.018, 0.8)]
+    public void Dents_of_one_batch_add_up_but_a_part_takes_only_the_harder_hit(float speed, float massFactor, double dent, double harm)
     {
         Hit(Vector3.Back * speed, massFactor);
-        Assert.Equal(dent, Nose.Z - view.Mesh.Positions[0].Z, 1e-4);
         Hit(Vector3.Back * speed / 2, massFactor);
         damage.FinalizeDamage();
 
+        Assert.Equal(dent, Nose.Z - view.Mesh.Positions[0].Z, 1e-4);
         Assert.Equal(100 - harm, part.Health, 1e-3);
         Assert.Equal((Nose, -Nose), (shared.Positions[0], view.Mesh.Positions[1]));
     }

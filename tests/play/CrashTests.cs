@@ -20,7 +20,6 @@ public class CrashTests
         Photograph(play, car, "crash-after");
         Assert.InRange(whole.Zip(Vertices(pieces), Vector3.Distance).Max(), 0.1f, 0.6f);
         Assert.Contains(panels, panel => panel.IsLoose);
-        Assert.Contains(parts, part => part is GlassDO { IsDead: true });
         Assert.True(car.RB.Mass < mass && car.EngineHealth < 1);
         Assert.Equal(twinWhole, Vertices(twin.Object.GetAllInChildren<MeshRenderer>()).Take(twinWhole.Length));
 
@@ -36,7 +35,7 @@ public class CrashTests
     }
 
     [Fact]
-    public void Hard_crashes_cost_a_wheel_and_nothing_outlives_the_car()
+    public void Hard_crashes_cost_glass_and_a_wheel_and_nothing_outlives_the_car()
     {
         using var play = Play.Proving(VehicleKind.Coupe, out var car, RunUp, alone: true);
         var tree = car.Object.Tree().ToList();
@@ -48,7 +47,7 @@ public class CrashTests
             play.Seconds(2);
         }
 
-        Photograph(play, car, "crash-wreck");
+        Assert.Contains(tree, piece => piece.Get<GlassDO>() is { IsDead: true } && piece.Get<MeshRenderer>() is { Enabled: false });
         Assert.Contains(car.Wheels, wheel => wheel.IsDead && wheel.WheelView.Parent is null);
 
         car.ExitFromCar();

@@ -22,8 +22,8 @@ public static partial class Vehicles
         var damage = vehicle.Root.Attach(new VehicleDamageController
         {
             DamageDistanceCurve = DamageFalloff,
-            MaxDeformRadiusInMaxMag = model is CarModel ? 4.4f : 2.4f,
-            DeformMultiplier = model is CarModel ? 0.75f : 0.2f,
+            MaxDeformRadiusInMaxMag = model is CarModel ? 5f : 2.4f,
+            DeformMultiplier = model is CarModel ? 0.9f : 0.2f,
             NoiseSize = 5,
             IgnoreDeformMeshes = vehicle.Root.GetAllInChildren<MeshRenderer>().FindAll(piece => piece.MinDistance > 0),
             IgnoreFindInChildsMeshesAndColliders = [.. model.Wheels],
