@@ -47,7 +47,7 @@ public class MishapTests
     {
         using var play = SkidPad.Open(VehicleKind.Saloon, out var car);
         play.StartEngine();
-        car.EngineDamageableObject!.SetDamage(60);
+        car.EngineDamageableObject!.SetDamage(car.EngineDamageableObject.InitHealth * 0.6f);
         play.HoldFor(1, Key.W);
         Assert.Equal(0.4f, car.CurrentAcceleration, tolerance: 0.001f);
 
