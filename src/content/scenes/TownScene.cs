@@ -32,6 +32,7 @@ public static class TownScene
             Workshop.Build(),
 
             // The auction
+            AuctionPlace.Build(),
 
             // The bar and the junkyard
             BarPlace.Build(),
