@@ -5,7 +5,7 @@ namespace Forecourt.Content;
 /// <summary>The grounds of the auction hall, in its plot's space: a lawn, the ticket booth and the bays for won vehicles.</summary>
 internal static class AuctionYard
 {
-    public const float BoothHeight = 2.9f;
+    public const float BoothHeight = 3.2f;
 
     private const float BayWidth = 3.4f, BayLength = 6;
 
