@@ -16,7 +16,7 @@ public static class KitSettings
         ResourcesSettings = new()
         {
             PlayerControllerPrefab = Seats.Desktop,
-            PlayerControllerPrefab_ForMobile = Seats.Desktop,
+            PlayerControllerPrefab_ForMobile = Seats.Mobile,
             QoxMainCamera = () => new SceneObject("Main camera").Attach(new Camera { Far = 1000 }),
             DefaultGroundDetection = Grounds.Service,
         },

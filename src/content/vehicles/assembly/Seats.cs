@@ -14,6 +14,13 @@ public static class Seats
         return seat.Attach(new PlayerController { InitializeObjects = [input, camera, .. instruments] });
     }
 
+    public static PlayerController Mobile()
+    {
+        var seat = Desktop();
+        seat.Object.Add(new TouchControls(seat.InitializeObjects.OfType<CarControllerInput>().Single()).Root);
+        return seat;
+    }
+
     private static CameraController FollowCamera(CarControllerInput input)
     {
         var mount = new SceneObject("Mount");

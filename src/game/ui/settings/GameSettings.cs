@@ -1,7 +1,7 @@
 namespace Forecourt.Game;
 
 /// <summary>The player's settings. Each is stored as it changes; reading one never touches the disk twice.</summary>
-public sealed class GameSettings : Component
+public sealed class GameSettings : Component, Vexo.IControlSchemeSetting
 {
     public const string VolumeParameter = "SoundVolume";
     public const float MetresPerPercent = 10;

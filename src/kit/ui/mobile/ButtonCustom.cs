@@ -1,0 +1,42 @@
+namespace Vexo;
+
+/// <summary>A button that tells of every touch: a pedal, or an arrow that a finger may slide onto.</summary>
+public sealed class ButtonCustom : Button
+{
+    public event Action? OnPointerEnterAction;
+    public event Action? OnPointerExitAction;
+    public event Action? OnPointerDownAction;
+    public event Action? OnPointerUpAction;
+
+    public bool PointerEnter { get; private set; }
+    public bool Pressed { get; private set; }
+
+    public override void OnPointerEnter(PointerEvent pointer)
+    {
+        base.OnPointerEnter(pointer);
+        PointerEnter = true;
+        OnPointerEnterAction.SafeInvoke();
+    }
+
+    // Hiding a widget releases its pointers, so no pedal stays down with its scheme gone.
+    public override void OnPointerExit(PointerEvent pointer)
+    {
+        base.OnPointerExit(pointer);
+        PointerEnter = false;
+        OnPointerExitAction.SafeInvoke();
+    }
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        Pressed = true;
+        OnPointerDownAction.SafeInvoke();
+    }
+
+    public override void OnPointerUp(PointerEvent pointer)
+    {
+        base.OnPointerUp(pointer);
+        Pressed = false;
+        OnPointerUpAction.SafeInvoke();
+    }
+}
