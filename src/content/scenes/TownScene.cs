@@ -43,6 +43,10 @@ public static class TownScene
             TowTruck.Build(),
 
             // Houses, buses and townspeople
+            HousesPlace.Build(),
+            BusLine.Build(),
+            Townspeople.Build(),
+            TownAmbience.Build(listener: player.c.Object),
         ];
     }
 }

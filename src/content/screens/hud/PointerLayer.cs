@@ -13,7 +13,7 @@ public static class PointerLayer
     {
         var tag = HudPlate(Caption("").TextSize(13).Tinted(Ink.Text).As(out Label name)).Padded(10, 4).Pinned(Anchor.Center, y: 31);
         var face = Swatch(Ink.Glass).Named("Badge").Sized(28, 28).Styled<Image>(disc => disc.Border = Ink.Text.WithAlpha(0.35f))
-            .Holding(Icon(Icons.Pin, 18).As(out Image picture), Icon(Icons.ChevronLeft, 13).As(out UiRect chevron), tag)
+            .Holding(Icon(Icons.Pin, 18).As(out Image picture), Icon(Icons.ChevronLeft, 16).As(out UiRect chevron), tag)
             .With(new CanvasGroup { Alpha = 0 }, out var group);
         var root = Piece("Pointer").Sized(1, 1).Holding(Piece("Pivot").As(out UiRect pivot), face);
         root.Attach(new PointerBadge { Face = UiRect.Of(face), Group = group, Chevron = chevron, NameTag = tag });

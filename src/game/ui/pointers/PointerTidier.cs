@@ -9,8 +9,8 @@ public sealed class PointerTidier : Component
 {
     private const int MostPerEdge = 3;
     private const float Spacing = 32;
-    private const float EdgeAlpha = 0.6f;
-    private const float ViewAlpha = 0.85f;
+    private const float EdgeAlpha = 0.75f;
+    private const float ViewAlpha = 0.92f;
 
     /// <summary>How far from the crosshair a badge can be named, in canvas units.</summary>
     private const float NamingRadius = 170;
