@@ -39,4 +39,16 @@ public class ModellingTests
         // Someone looking along +z has +x on his right.
         Assert.Equal(new(1, 1, 0), mesh.Positions[Array.IndexOf(mesh.Uvs, Vector2.One)]);
     }
+
+    [Fact]
+    public void An_imprint_covers_its_outline_on_the_near_face_only()
+    {
+        var builder = new MeshBuilder().Box(default, new(2), Color.White);
+        Vector2[] overhanging = [new(0, 0), new(0, 0.5f), new(3, 0.5f), new(3, 0)];
+        builder.Imprint(.., overhanging, Vector3.Right, Vector3.Up, towardsViewer: Vector3.Back, Color.Black, lift: 0.25f);
+
+        var imprint = builder.Split((_, paint) => paint.Color)[Color.Black].ToMesh();
+        Assert.Equal(0, Vector3.Distance(new(0, 0, -1.25f), imprint.Bounds.Min), tolerance: 1e-5f);
+        Assert.Equal(0, Vector3.Distance(new(1, 0.5f, -1.25f), imprint.Bounds.Max), tolerance: 1e-5f);
+    }
 }

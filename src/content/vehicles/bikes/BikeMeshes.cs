@@ -5,8 +5,8 @@ internal sealed class BikeMeshes
 {
     private const float KerbClearance = 0.25f;
 
-    /// <summary>Width allowed for each metre of height, so that the hull clears the road at full lean.</summary>
-    private const float HullFlare = 0.7f;
+    /// <summary>The hull is this much higher than it is wide, so that it clears the road at full lean on sunk springs.</summary>
+    private const float LeanClearance = 0.12f;
 
     private readonly Dictionary<BikePart, BikePiece[]> pieces = [];
     private readonly List<Vector3> bulk = [];
@@ -19,7 +19,8 @@ internal sealed class BikeMeshes
         {
             var farSurfaces = Surfaces(far);
             var turnsWithWheel = near == Design.FrontWheel || near == Design.RearWheel;
-            pieces[near] = [.. Surfaces(near).Select(it => Finish(it.Key, it.Value, farSurfaces.GetValueOrDefault(it.Key), turnsWithWheel))];
+            pieces[near] =
+                [.. Surfaces(near).Select(it => Finish(it.Key, it.Value, farSurfaces.GetValueOrDefault(it.Key), turnsWithWheel))];
         }
 
         Hull = Outermost(bulk);
@@ -49,10 +50,11 @@ internal sealed class BikeMeshes
         Vector3[] clear = [.. points.Select(point =>
         {
             var height = MathF.Max(point.Y, KerbClearance);
-            return new Vector3(Math.Clamp(point.X, -height * HullFlare, height * HullFlare), height, point.Z);
+            return new Vector3(Math.Clamp(point.X, LeanClearance - height, height - LeanClearance), height, point.Z);
         })];
         var directions = Enumerable.Range(0, 27).Select(i => new Vector3(i % 3 - 1, i / 3 % 3 - 1, (i / 9 - 1) * 0.4f));
-        return [.. directions.Where(way => way != Vector3.Zero).Select(way => clear.MaxBy(point => Vector3.Dot(point, way))).Distinct()];
+        return [.. directions.Where(way => way != Vector3.Zero).Select(way => clear.MaxBy(point => Vector3.Dot(point,
+            way))).Distinct()];
     }
 
     private BikePiece Finish(BikeSurface surface, MeshBuilder near, MeshBuilder? far, bool turnsWithWheel)
@@ -79,7 +81,8 @@ internal sealed class BikeMeshes
     /// <summary>Undersides and whatever lies deep inside the machine get less light.</summary>
     private static float SkyReaching(Vector3 position, Vector3 normal)
     {
-        var exposure = MathF.Max(Maths.InverseLerp(0.03f, 0.16f, MathF.Abs(position.X)), Maths.InverseLerp(0.5f, 0.75f, position.Y));
+        var exposure =
+            MathF.Max(Maths.InverseLerp(0.03f, 0.16f, MathF.Abs(position.X)), Maths.InverseLerp(0.5f, 0.75f, position.Y));
         return Maths.Lerp(0.8f, 1, exposure) * Maths.Lerp(1, 0.78f, -normal.Y);
     }
 

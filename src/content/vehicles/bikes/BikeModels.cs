@@ -58,7 +58,8 @@ public sealed class BikeModels
             Glass = glass,
             Lamps = lamps,
             Hulls = [[.. meshes.Hull]],
-            Exhausts = [.. design.PipeEnds.Select(end => Place("Exhaust", root, InMetres(end.Origin), Quaternion.Look(end.Direction)))],
+            Exhausts =
+                [.. design.PipeEnds.Select(end => Place("Exhaust", root, InMetres(end.Origin), Quaternion.Look(end.Direction)))],
             EngineCenter = InMetres(stance.Engine),
             Driver = new()
             {

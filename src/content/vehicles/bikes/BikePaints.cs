@@ -14,6 +14,7 @@ internal static class BikePaints
     public static readonly Paint Rubber = Palette.Rubber;
     public static readonly Paint Plastic = Palette.Plastic;
     public static readonly Paint Alloy = new(Color.Hex(0xC0C3C6), new(Gloss: 0.5f, Metal: 0.5f));
+    public static readonly Paint Reflector = new(Color.Hex(0x9FB0BE), new(Gloss: 1, Metal: 0.6f));
     public static readonly Paint Gunmetal = new(Color.Hex(0x54575D), new(Gloss: 0.5f, Metal: 0.4f));
     public static readonly Paint Gold = new(Color.Hex(0xDDA93F), new(Gloss: 0.7f, Metal: 0.6f));
     public static readonly Paint Scorched = new(Color.Hex(0xB39B7A), new(Gloss: 0.7f, Metal: 0.8f));

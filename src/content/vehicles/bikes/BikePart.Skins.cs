@@ -14,9 +14,10 @@ internal sealed partial class BikePart
         }
 
         Vector2[] outline = [.. half, .. half[1..^1].Reverse().Select(point => point with { X = -point.X })];
-        Vector3[][] rings = [.. stations.Select(station => outline.Select(point => station.At(point) + new Vector3(x, 0, 0)).ToArray())];
+        Vector3[][] rings =
+            [.. stations.Select(station => outline.Select(point => station.At(point) + new Vector3(x, 0, 0)).ToArray())];
         var options = new LoftOptions { CreaseAngle = isFine ? section.CreaseAngle : 80 };
-        return Skin(Flowing(rings, steps: section.IsCreased ? 1 : 2), paint, options, isPaired: x != 0);
+        return Skin(Flowing(rings), paint, options, isPaired: x != 0);
     }
 
     /// <summary>
@@ -24,19 +25,22 @@ internal sealed partial class BikePart
     /// it runs on smoothly across it; otherwise it is drawn on both sides.
     /// </summary>
     /// <param name="facing">The way its painted side looks.</param>
-    /// <param name="isCreased">Keeps the grid's facets, for sharp-edged bodywork.</param>
+    /// <param name="isCreased">Keeps the folds between the rows, for sharp-edged bodywork.</param>
     /// <param name="edging">A bead along the rows' outer ends.</param>
-    public BikeSkin Shell(Paint paint, Vector3 facing, Vector3[][] rows, bool isCreased = false, Paint? lining = null, Paint? edging = null)
+    public BikeSkin Shell(
+        Paint paint, Vector3 facing, Vector3[][] rows, bool isCreased = false, Paint? lining = null, Paint? edging = null)
     {
         var isPaired = rows.Any(row => row[0].X != 0);
         if (!isFine)
             rows = [.. rows.Select(row => row.Where((_, i) => i % 2 == 0 || i == row.Length - 1).ToArray())];
         if (!isPaired)
             rows = [.. rows.Select(row => (Vector3[])[.. row[1..].Reverse().Select(point => point with { X = -point.X }), .. row])];
-        if (!isCreased && isFine)
-            rows = Flowing([.. rows.Select(row => Outlines.Spline(row, stepsPerSpan: 2))], steps: 2);
+        if (isFine && (isPaired || !isCreased))
+            rows = [.. rows.Select(row => Outlines.Spline(row, stepsPerSpan: 2))];
+        if (!isCreased)
+            rows = Flowing(rows);
 
-        var options = new LoftOptions { Closed = false, Facing = facing, CreaseAngle = isCreased ? 28 : 70 };
+        var options = new LoftOptions { Closed = false, Facing = facing, CreaseAngle = isCreased ? 32 : 70 };
         var skin = Skin(rows, paint, options, isPaired);
         if (paint != BikePaints.Windscreen && (isFine || lining is not null))
             Skin(rows, lining ?? BikePaints.Plastic, options with { Inward = true }, isPaired);
@@ -49,7 +53,7 @@ internal sealed partial class BikePart
     /// <param name="skirt">How far its sides come down towards the axle.</param>
     public BikeSkin Mudguard(Vector3 axle, float radius, float from, float to, float width, float skirt, Paint paint)
     {
-        var steps = (int)MathF.Ceiling((to - from) / (isFine ? 13 : 40));
+        var steps = (int)MathF.Ceiling((to - from) / (isFine ? 14 : 40));
         Vector2[] crown = isFine
             ? [new(-1, 1), new(-0.92f, 0.42f), new(-0.55f, 0.1f), new(0, 0), new(0.55f, 0.1f), new(0.92f, 0.42f), new(1, 1)]
             : [new(-1, 1), new(0, 0), new(1, 1)];
@@ -57,7 +61,7 @@ internal sealed partial class BikePart
         var options = new LoftOptions { Closed = false, Facing = Heading((from + to) / 2), CreaseAngle = 80 };
         var skin = Skin(rows, paint, options, isPaired: false);
         if (isFine)
-            Skin([.. rows], BikePaints.Plastic, options with { Inward = true }, isPaired: false);
+            Skin(rows, BikePaints.Plastic, options with { Inward = true }, isPaired: false);
         return skin;
 
         static Vector3 Heading(float angle) => new(0, Maths.Sin(angle), Maths.Cos(angle));
@@ -70,11 +74,11 @@ internal sealed partial class BikePart
         }
     }
 
-    private Vector3[][] Flowing(Vector3[][] rings, int steps)
+    private Vector3[][] Flowing(Vector3[][] rings)
     {
-        if (!isFine || steps == 1)
+        if (!isFine)
             return rings;
-        Vector3[][] lines = [.. rings[0].Select((_, point) => Outlines.Spline([.. rings.Select(ring => ring[point])], steps))];
+        Vector3[][] lines = [.. rings[0].Select((_, point) => Outlines.Spline([.. rings.Select(ring => ring[point])], 2))];
         return [.. lines[0].Select((_, ring) => lines.Select(line => line[ring]).ToArray())];
     }
 

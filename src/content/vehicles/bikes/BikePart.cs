@@ -62,8 +62,9 @@ internal sealed partial class BikePart(bool isFine)
     /// <summary>A round cover that stands out sideways from <paramref name="seat"/>; to the left for a negative depth.</summary>
     public void Cover(Vector3 seat, float radius, float depth, Paint paint)
     {
+        Vector2[] profile = [new(radius, 0), new(radius * 0.96f, 0.7f), new(radius * 0.76f, 1), new(0, 1)];
         if (isFine)
-            Turned(seat, seat + Vector3.Right * depth, [new(radius, 0), new(radius * 0.96f, 0.7f), new(radius * 0.76f, 1), new(0, 1)], [paint]);
+            Turned(seat, seat + Vector3.Right * depth, profile, [paint], sides: radius < 6 ? 10 : 14);
     }
 
     /// <param name="pitch">Positive lowers its front.</param>
@@ -101,6 +102,6 @@ internal sealed partial class BikePart(bool isFine)
         isFine || (radius >= ThinnestCoarseRadius && radius * 2 * length >= SmallestCoarseFace);
 
     private int Sides(float radius) => isFine
-        ? radius switch { < 0.5f => 3, < 0.9f => 4, < 1.9f => 6, < 3.5f => 8, < 7.5f => 12, _ => 16 }
+        ? radius switch { < 0.5f => 3, < 0.9f => 4, < 1.65f => 5, < 2.35f => 6, < 3.5f => 8, < 7.5f => 12, _ => 16 }
         : radius switch { < 3 => 3, < 6 => 4, _ => 6 };
 }

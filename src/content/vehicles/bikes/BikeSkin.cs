@@ -10,7 +10,8 @@ internal sealed class BikeSkin(BikePart part, Range triangles)
 
     /// <summary>On both flanks; the outline is (z, y).</summary>
     public BikeSkin Sides(Paint paint, Vector2[] outline) =>
-        Lay(paint, outline, Vector3.Forward, Vector3.Up, Vector3.Right).Lay(paint, outline, Vector3.Forward, Vector3.Up, Vector3.Left);
+        Lay(paint, outline, Vector3.Forward, Vector3.Up, Vector3.Right).Lay(paint, outline, Vector3.Forward, Vector3.Up,
+            Vector3.Left);
 
     /// <summary>The outline is (x, y). One that lies wholly on the right is repeated on the left, as on the other views.</summary>
     public BikeSkin Front(Paint paint, Vector2[] outline) => LayEvenly(paint, outline, Vector3.Up, Vector3.Forward);
@@ -22,7 +23,8 @@ internal sealed class BikeSkin(BikePart part, Range triangles)
     public BikeSkin Top(Paint paint, Vector2[] outline) => LayEvenly(paint, outline, Vector3.Forward, Vector3.Up);
 
     /// <summary>A stripe along the whole top, between two distances from the centre line.</summary>
-    public BikeSkin Stripe(Paint paint, float from, float to) => Top(paint, [new(from, -200), new(to, -200), new(to, 200), new(from, 200)]);
+    public BikeSkin Stripe(Paint paint, float from, float to) =>
+        Top(paint, [new(from, -200), new(to, -200), new(to, 200), new(from, 200)]);
 
     /// <summary>A black seven on both flanks, each the right way round.</summary>
     public BikeSkin RaceNumber(Vector2 center, float height)

@@ -28,5 +28,5 @@ internal sealed record BikeStance
     public Vector3 Eyes => Hips + new Vector3(0, Maths.Cos(Crouch), Maths.Sin(Crouch)) * BackLength + ShouldersToEyes;
 
     private static float BackLength => 49;
-    private static Vector3 ShouldersToEyes => new(0, 20, 9);
+    private static Vector3 ShouldersToEyes => new(0, 18, 4);
 }

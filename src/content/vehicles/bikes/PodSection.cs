@@ -5,7 +5,8 @@ namespace Forecourt.Content;
 internal sealed record PodSection(Vector2[] Half, bool IsCreased = false)
 {
     public static readonly PodSection Round = new(
-        [new(0, 1), new(0.36f, 0.97f), new(0.68f, 0.87f), new(0.9f, 0.7f), new(1, 0.48f), new(0.95f, 0.26f), new(0.72f, 0.06f), new(0, 0)]);
+        [new(0, 1), new(0.36f, 0.97f), new(0.68f, 0.87f), new(0.9f, 0.7f), new(1, 0.48f), new(0.95f, 0.26f), new(0.72f, 0.06f),
+         new(0, 0)]);
 
     /// <summary>Flat on top, with soft shoulders and upright sides.</summary>
     public static readonly PodSection Loaf = new(
@@ -13,7 +14,8 @@ internal sealed record PodSection(Vector2[] Half, bool IsCreased = false)
 
     /// <summary>Broad at the shoulder and hollow below it, where the knees go.</summary>
     public static readonly PodSection Shouldered = new(
-        [new(0, 1), new(0.4f, 0.98f), new(0.72f, 0.89f), new(0.97f, 0.7f), new(1, 0.58f), new(0.82f, 0.38f), new(0.72f, 0), new(0, 0)]);
+        [new(0, 1), new(0.4f, 0.98f), new(0.72f, 0.89f), new(0.97f, 0.7f), new(1, 0.58f), new(0.82f, 0.38f), new(0.72f, 0),
+         new(0, 0)]);
 
     /// <summary>Flat facets that meet in a sharp line along the flank.</summary>
     public static readonly PodSection Chiselled = new(

@@ -44,18 +44,23 @@ internal sealed class CommuterDesign(bool isFine) : BikeDesign(VehicleKind.Commu
     protected override void DrawBodywork()
     {
         Frame.Pod(PodSection.Loaf, Bodywork,
-                [new(29, 75, 84, 5), new(25, 69, 88.5f, 11.5f), new(12, 67, 90.5f, 15), new(-4, 67, 87, 13.5f), new(-15, 67, 81, 10), new(-19, 68, 76, 8)])
+                [new(29, 75, 84, 5), new(25, 69, 88.5f, 11.5f), new(12, 67, 90.5f, 15), new(-4, 67, 87, 13.5f),
+                 new(-15, 67, 81, 10), new(-19, 68, 76, 8)])
             .Sides(WhiteEnamel, [new(24, 80), new(-11, 74.5f), new(-11, 73.5f), new(22, 76.5f)])
             .Sides(RedEnamel, [new(21.5f, 75.4f), new(-11, 72.6f), new(-11, 72), new(20.6f, 74)]);
         FillerCap(new(0, 90, 13));
         Frame.Pod(PodSection.Loaf, Vinyl,
-            [new(-11, 72, 80, 6), new(-17, 70, 80, 11), new(-32, 69, 78, 14.5f), new(-50, 70, 80, 14), new(-72, 71, 82, 12.5f), new(-79, 72, 78, 9)]);
-        Frame.Plate(0, thickness: 26, Bodywork, [new(-15, 69), new(-16, 55), new(-21, 50), new(-33, 51), new(-47, 69)], bevel: 2.5f);
-        Frame.Pair(() => Frame.Box(new(13, 62, -27), new(0.5f, 2, 11), WhiteEnamel));
-        Frame.Pod(PodSection.Chiselled, Bodywork, [new(-38, 63, 72, 14.5f), new(-62, 64, 74, 15), new(-82, 68, 78, 12), new(-90, 70, 77, 8.5f)]);
+            [new(-11, 72, 80, 6), new(-17, 70, 80, 11), new(-32, 69, 78, 14.5f), new(-50, 70, 80, 14), new(-72, 71, 82, 12.5f),
+             new(-79, 72, 78, 9)]);
+        Frame.Plate(0, thickness: 29, Bodywork, [new(-15, 69), new(-16, 55), new(-21, 50), new(-33, 51), new(-47, 69)],
+            bevel: 2.5f);
+        Frame.Pair(() => Frame.Box(new(14.5f, 62, -27), new(0.5f, 2, 11), WhiteEnamel));
+        Frame.Pod(PodSection.Chiselled, Bodywork, [new(-38, 63, 72, 14.5f), new(-62, 64, 74, 15), new(-82, 68, 78, 12),
+            new(-90, 70, 77, 8.5f)]);
         Fork.Mudguard(FrontAxle, radius: 33.5f, from: 42, to: 175, width: 12.5f, skirt: 5, Bodywork);
         Frame.Mudguard(RearAxle + Vector3.Up * 4, radius: 34, from: 10, to: 150, width: 14, skirt: 5, Plastic);
-        Frame.Pair(() => Frame.Pipe(0.95f, Chrome, [new(14, 69, -56), new(15, 83, -72), new(11, 84, -99), new(0, 84, -99)], bend: 4));
+        Frame.Pair(() => Frame.Pipe(0.95f, Chrome, [new(14, 69, -56), new(15, 83, -72), new(11, 84, -99), new(0, 84, -99)],
+            bend: 4));
         foreach (var z in (float[])[-82, -88, -94])
             Frame.Rod(new(-12.5f, 83.7f, z), new(12.5f, 83.7f, z), 0.65f, Chrome);
     }

@@ -17,12 +17,13 @@ internal sealed class CruiserDesign(bool isFine) : BikeDesign(VehicleKind.Cruise
     {
         var wheel = new BikeWheelStyle { Width = 13, TyreHeight = 11, Rim = Chrome, Sidewall = CreamEnamel, DiscRadius = 13 };
         Wheels(front: wheel, rear: wheel with { Width = 17, DiscRadius = 0, HubRadius = 7 });
-        TelescopicFork(Spread, radius: 3, tubes: Chrome, yokes: Chrome);
+        TelescopicFork(Spread, radius: 3.1f, tubes: Chrome, yokes: Alloy);
         SwingArm(spread: 13, depth: 6, BlackEnamel);
         Chain(x: 10, sprocketRadius: 12, Rubber);
         Frame.Rod(OnHead(below: 5), new(0, 60, -30), 2.4f, BlackEnamel);
         Frame.Pair(() => Frame.Pipe(
-            1.8f, BlackEnamel, [OnHead(below: 13, x: 1), new(10, 17, 29), new(11, 17, -34), new(12, 56, -38), new(13, 60, -66)], bend: 9));
+            1.8f, BlackEnamel, [OnHead(below: 13, x: 1), new(10, 17, 29), new(11, 17, -34), new(12, 56, -38), new(13, 60, -66)],
+                bend: 9));
     }
 
     protected override void DrawEngine()
@@ -41,13 +42,19 @@ internal sealed class CruiserDesign(bool isFine) : BikeDesign(VehicleKind.Cruise
     protected override void DrawBodywork()
     {
         Frame.Pod(PodSection.Round, Bodywork,
-                [new(36, 80, 88, 4), new(31, 73, 93, 13), new(17, 69, 94, 19), new(-1, 66, 87, 17), new(-17, 64, 77, 10), new(-26, 63, 68, 4)])
-            .Sides(CreamEnamel, [new(28, 83), new(24, 86), new(14, 86), new(0, 80.5f), new(-13, 72), new(4, 73), new(19, 75.5f), new(26, 78.5f)])
+                [new(36, 80, 88, 4), new(31, 73, 93, 13), new(17, 69, 94, 19), new(-1, 66, 87, 17), new(-17, 64, 77, 10),
+                 new(-26, 63, 68, 4)])
+            .Sides(CreamEnamel,
+                [.. Outlines.Arc(new(21, 81), radius: 5.6f, from: -80, to: 100, steps: 7), new(4, 81.5f), new(-13, 72),
+                 new(4, 72.6f)])
             .Stripe(Chrome, from: -3.4f, to: 3.4f);
         Frame.Pod(PodSection.Loaf, Leather,
-            [new(-19, 65, 72, 4), new(-27, 60, 68.5f, 12), new(-41, 58, 67, 19), new(-53, 60, 71, 18), new(-60, 66, 78, 14), new(-63, 69, 76, 10)]);
-        Frame.Pod(PodSection.Loaf, Leather, [new(-63, 68, 75, 8), new(-68, 68, 79.5f, 11.5f), new(-86, 69, 80, 11), new(-92, 69, 76, 8)]);
-        Fork.Mudguard(FrontAxle, radius: 37, from: 40, to: 195, width: 18.5f, skirt: 11, Bodywork).Stripe(CreamEnamel, from: -2, to: 2);
+            [new(-19, 65, 72, 4), new(-27, 60, 68.5f, 12), new(-41, 58, 67, 19), new(-53, 60, 71, 18), new(-60, 66, 78, 14),
+             new(-63, 69, 76, 10)]);
+        Frame.Pod(PodSection.Loaf, Leather, [new(-63, 68, 75, 8), new(-68, 68, 79.5f, 11.5f), new(-86, 69, 80, 11),
+            new(-92, 69, 76, 8)]);
+        Fork.Mudguard(FrontAxle, radius: 37, from: 40, to: 195, width: 18.5f, skirt: 11, Bodywork).Stripe(CreamEnamel, from: -2,
+            to: 2);
         Frame.Mudguard(RearAxle, radius: 39.5f, from: 15, to: 172, width: 24, skirt: 13, Bodywork);
         Frame.Pair(() => Frame.Pipe(1.1f, Chrome, [new(13, 60, -62), new(13, 62, -90), new(9, 100, -100), new(0, 104, -101)]));
         Frame.Box(new(0, 93, -96), new(17, 14, 5.5f), Leather, bevel: 2.4f, pitch: -14);
@@ -62,7 +69,7 @@ internal sealed class CruiserDesign(bool isFine) : BikeDesign(VehicleKind.Cruise
     {
         Handlebar(Chrome, rise: 7, new Vector3(17, 112, 28));
         Mirrors(Steering, foot: BarEnd, center: new(38, 124, 20), size: new(12, 8), Chrome);
-        Dial(Frame, new(0, 97, 17), radius: 5.6f, Chrome, depth: 8);
+        Dial(Frame, new(0, 96.6f, 14), radius: 5.6f, Chrome, depth: 10);
         RoundHeadLamp(Steering, face: new(0, 91, 68), radius: 10, depth: 20, bowl: Chrome);
         Steering.Rod(OnFork(60), new(0, 86, 58), 1.8f, Chrome);
         TurnLamps(Steering, root: new(11, 81, 53), stalk: 10, Chrome, radius: 3.2f);

@@ -16,7 +16,8 @@ internal sealed class SportBikeDesign(bool isFine) : BikeDesign(VehicleKind.Spor
     protected override void DrawChassis()
     {
         var wheel = new BikeWheelStyle { Width = 12, TyreHeight = 8, Rim = WhiteEnamel, CastSpokes = 3, SpokeWidth = 4.4f };
-        Wheels(front: wheel with { DiscRadius = 14.5f, HasTwinDiscs = true }, rear: wheel with { Width = 16.5f, DiscRadius = 10.5f });
+        Wheels(front: wheel with { DiscRadius = 14.5f, HasTwinDiscs = true },
+            rear: wheel with { Width = 16.5f, DiscRadius = 10.5f });
         TelescopicFork(Spread, radius: 2.7f, tubes: Alloy, yokes: Alloy);
         SwingArm(spread: 13, depth: 9, Alloy);
         Chain(x: 9.6f, sprocketRadius: 10, Gunmetal);
@@ -25,7 +26,8 @@ internal sealed class SportBikeDesign(bool isFine) : BikeDesign(VehicleKind.Spor
         {
             Frame.Beam(OnHead(below: 9, x: 2), new(16, 71, 18), new(4, 11), Alloy, bevel: 1.2f);
             Frame.Beam(new(16, 71.5f, 20), new(15, 57, -16), new(4, 11), Alloy, bevel: 1.2f);
-            Frame.Plate(x: 15.5f, thickness: 4.4f, Alloy, [new(-9, 63), new(-19, 61), new(-24, 48), new(-21, 30), new(-14, 30), new(-12, 48)], bevel: 1.2f);
+            Frame.Plate(x: 15.5f, thickness: 4.4f, Alloy,
+                [new(-9, 63), new(-19, 61), new(-24, 48), new(-21, 30), new(-14, 30), new(-12, 48)], bevel: 1.2f);
             Frame.Rod(new(13, 52, -21), new(10, 76, -58), 1.3f, Alloy);
         });
     }
@@ -46,7 +48,9 @@ internal sealed class SportBikeDesign(bool isFine) : BikeDesign(VehicleKind.Spor
     protected override void DrawBodywork()
     {
         Frame.Pod(PodSection.Shouldered, Bodywork,
-            [new(33, 78, 87, 7), new(27, 74, 93, 15), new(12, 71, 97, 19), new(-4, 68, 96, 16.5f), new(-14, 68, 89, 12.5f), new(-19, 70, 80, 9)]);
+            [new(33, 78, 87, 7), new(27, 74, 93, 15), new(12, 71, 97, 19), new(-4, 68, 96, 16.5f), new(-14, 68, 89, 12.5f),
+             new(-19, 70, 80, 9)])
+            .Sides(Plastic, [new(14, 77), new(-6, 84), new(-15, 81), new(-18, 70), new(6, 68)]);
         FillerCap(new(0, 96.5f, 10));
         Frame.Shell(Bodywork, Vector3.Forward, edging: Plastic, rows:
             [
@@ -58,7 +62,8 @@ internal sealed class SportBikeDesign(bool isFine) : BikeDesign(VehicleKind.Spor
             .Sides(WhiteEnamel, [new(66, 77), new(20, 74), new(17, 67), new(54, 69)])
             .Sides(Soot, [new(48, 66.5f), new(30, 65), new(31, 62), new(43, 63)])
             .Front(Plastic, [new(-15, 87), new(15, 87), new(17, 82), new(13, 76), new(-13, 76), new(-17, 82)])
-            .Front(HeadLens, BikeSkin.Oval(new(8, 81.6f), 12, 8.6f));
+            .Front(Reflector, [new(2.5f, 84), new(15, 86), new(15.6f, 82), new(12, 77.4f), new(3.5f, 77.4f)])
+            .Front(HeadLens, BikeSkin.Oval(new(8.6f, 81.4f), 8.6f, 6.6f));
         Frame.Shell(Windscreen, Vector3.Forward, edging: Plastic, rows:
         [
             [new(0, 95, 72), new(8, 95, 69), new(15, 95, 61)],
@@ -72,10 +77,11 @@ internal sealed class SportBikeDesign(bool isFine) : BikeDesign(VehicleKind.Spor
             [new(0, 15, 32), new(0, 13, 14), new(0, 14, -18)],
         ]);
         Frame.Pod(PodSection.Shouldered, Bodywork,
-                [new(-14, 63, 75, 12), new(-36, 64, 76, 15.5f), new(-56, 69, 85, 17), new(-80, 77, 90, 13), new(-95, 83, 91, 7.5f)])
+                [new(-12, 64, 76, 12), new(-36, 65, 77, 15.5f), new(-56, 69, 85, 17), new(-80, 77, 90, 13), new(-95, 83, 91, 7.5f)])
             .Sides(WhiteEnamel, [new(-36, 70), new(-88, 84), new(-88, 86.5f), new(-48, 77)]);
         Frame.Pod(PodSection.Loaf, Vinyl,
-            [new(-14, 74, 82, 7), new(-22, 73, 80.5f, 12), new(-38, 73, 80.5f, 15.5f), new(-50, 78, 87, 13), new(-60, 82, 91, 11.5f), new(-76, 86, 92, 8)]);
+            [new(-14, 74, 82, 7), new(-22, 73, 80.5f, 12), new(-38, 73, 80.5f, 15.5f), new(-50, 78, 87, 13),
+             new(-60, 82, 91, 11.5f), new(-76, 86, 92, 8)]);
         Fork.Mudguard(FrontAxle, radius: 34, from: 48, to: 150, width: 16, skirt: 8, Bodywork);
         Arm.Mudguard(RearAxle, radius: 33.5f, from: 12, to: 85, width: 20, skirt: 6, Plastic);
     }
@@ -83,7 +89,7 @@ internal sealed class SportBikeDesign(bool isFine) : BikeDesign(VehicleKind.Spor
     protected override void DrawFittings()
     {
         ClipOns(Spread, Rubber);
-        Frame.Box(new(0, 88, 60), new(30, 10, 12), Plastic, bevel: 3, pitch: 20);
+        Frame.Box(new(0, 87, 59), new(26, 10, 12), Plastic, bevel: 3, pitch: 20);
         Frame.Beam(OnHead(below: 8), new(0, 85, 58), new(3, 3), Plastic);
         Dial(Frame, new(-5.6f, 96, 54), radius: 5, Plastic);
         Dial(Frame, new(5.6f, 96, 54), radius: 5, Plastic);

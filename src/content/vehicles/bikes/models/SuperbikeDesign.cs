@@ -27,7 +27,8 @@ internal sealed class SuperbikeDesign(bool isFine) : BikeDesign(VehicleKind.Supe
         Frame.Pair(() =>
         {
             Frame.Beam(OnHead(below: 9, x: 3), new(14, 68, 14), new(4, 10), Plastic);
-            Frame.Plate(x: 14, thickness: 5, Gunmetal, [new(16, 72), new(-16, 68), new(-24, 52), new(-21, 32), new(-13, 32), new(-10, 54), new(16, 62)], bevel: 1.4f);
+            Frame.Plate(x: 14, thickness: 5, Gunmetal, [new(16, 72), new(-16, 68), new(-24, 52), new(-21, 32), new(-13, 32),
+                new(-10, 54), new(16, 62)], bevel: 1.4f);
             Frame.Rod(new(13, 54, -22), new(8, 81, -52), 1.3f, Gunmetal);
         });
     }
@@ -46,7 +47,8 @@ internal sealed class SuperbikeDesign(bool isFine) : BikeDesign(VehicleKind.Supe
     protected override void DrawBodywork()
     {
         Frame.Pod(PodSection.Chiselled, Bodywork,
-                [new(36, 76, 86, 8), new(27, 72, 93, 16), new(10, 69, 98, 19.5f), new(-4, 68, 98, 17), new(-13, 68, 93, 13), new(-20, 70, 82, 9)])
+                [new(36, 76, 86, 8), new(27, 72, 93, 16), new(10, 69, 98, 19.5f), new(-4, 68, 98, 17), new(-13, 68, 93, 13),
+                 new(-20, 70, 82, 9)])
             .Stripe(WhiteEnamel, from: -3, to: 3);
         FillerCap(new(0, 97.8f, 4));
         Frame.Shell(Bodywork, Vector3.Forward, isCreased: true, rows:
@@ -74,8 +76,8 @@ internal sealed class SuperbikeDesign(bool isFine) : BikeDesign(VehicleKind.Supe
             .Sides(Soot, [new(36, 54), new(17, 58), new(20, 53), new(31, 42)]);
         Frame.Pair(() =>
         {
-            Frame.Box(new(28, 72, 55), new(12, 1, 12), BlackEnamel, pitch: 14);
-            Frame.Plate(x: 34, thickness: 0.8f, BlackEnamel, [new(62, 71), new(48, 75), new(46, 68), new(56, 66)]);
+            Frame.Box(new(26, 72, 55), new(11, 1, 12), BlackEnamel, pitch: 14);
+            Frame.Plate(x: 31.5f, thickness: 0.8f, BlackEnamel, [new(62, 71), new(48, 75), new(46, 68), new(56, 66)]);
         });
         Frame.Shell(Windscreen, Vector3.Forward, edging: Plastic, rows:
         [
@@ -84,9 +86,11 @@ internal sealed class SuperbikeDesign(bool isFine) : BikeDesign(VehicleKind.Supe
             [new(0, 106, 52), new(6.5f, 104.5f, 52), new(13, 99, 53)],
         ]);
         Frame.Pod(PodSection.Chiselled, Bodywork,
-                [new(-16, 68, 79, 11), new(-44, 74, 83, 15), new(-53, 79, 95, 16), new(-72, 86, 99, 13.5f), new(-98, 96, 102, 5, Lean: -4)])
+                [new(-16, 68, 79, 11), new(-44, 74, 83, 15), new(-53, 79, 95, 16), new(-72, 86, 99, 13.5f),
+                 new(-98, 96, 102, 5, Lean: -4)])
             .Stripe(WhiteEnamel, from: -3, to: 3);
-        Frame.Pod(PodSection.Loaf, Vinyl, [new(-15, 77, 85, 7), new(-24, 77, 84, 12), new(-42, 79, 85, 14.5f), new(-50, 84, 93, 9)]);
+        Frame.Pod(PodSection.Loaf, Vinyl, [new(-15, 77, 85, 7), new(-24, 77, 84, 12), new(-42, 79, 85, 14.5f),
+            new(-50, 84, 93, 9)]);
         Fork.Mudguard(FrontAxle, radius: 34.5f, from: 50, to: 140, width: 16.5f, skirt: 8, BlackEnamel);
         Arm.Mudguard(RearAxle, radius: 34.5f, from: 18, to: 75, width: 24, skirt: 6, BlackEnamel);
     }
@@ -94,9 +98,9 @@ internal sealed class SuperbikeDesign(bool isFine) : BikeDesign(VehicleKind.Supe
     protected override void DrawFittings()
     {
         ClipOns(Spread, Rubber);
-        Frame.Box(new(0, 85, 64), new(28, 9, 14), Plastic, bevel: 3, pitch: 20);
+        Frame.Box(new(0, 84, 62), new(25, 9, 12), Plastic, bevel: 3, pitch: 20);
         Frame.Beam(OnHead(below: 8), new(0, 83, 62), new(3, 3), Plastic);
-        Display(Frame, new(0, 93, 57), size: new(14, 7));
+        Display(Frame, new(0, 92, 56.5f), size: new(14, 7));
         Mirrors(Frame, foot: new(16, 91, 63), center: new(29, 99, 60), size: new(14, 6.5f), Bodywork);
         TurnLamps(Frame, root: new(28, 99, 62.5f), stalk: 3, Plastic, radius: 1.5f);
         TurnLamps(Frame, root: new(2, 79, -99), stalk: 10, Plastic, radius: 1.8f);

@@ -24,7 +24,8 @@ internal sealed class TrailBikeDesign(bool isFine) : BikeDesign(VehicleKind.Trai
         Frame.Rod(OnHead(below: 12), new(0, 52, 25), 2.1f, Gunmetal);
         Frame.Pair(() =>
         {
-            Frame.Pipe(1.6f, Gunmetal, [new(0, 56, 26), new(8, 30, 20), new(10, 30, -14), new(11, 58, -19), new(4, 84, -4)], bend: 8);
+            Frame.Pipe(1.6f, Gunmetal, [new(0, 56, 26), new(8, 30, 20), new(10, 30, -14), new(11, 58, -19), new(4, 84, -4)],
+                bend: 8);
             Frame.Rod(new(11, 52, -19), new(9, 83, -62), 1.2f, Gunmetal);
         });
     }
@@ -34,7 +35,8 @@ internal sealed class TrailBikeDesign(bool isFine) : BikeDesign(VehicleKind.Trai
         Crankcase(width: 19, length: 34, cases: Plastic, covers: Alloy);
         FinnedCylinder(foot: new(0, 52, 7), size: new(18, 19, 18), tilt: 8, fins: 6, edges: Alloy, rockerCover: Gunmetal);
         Carburettor(port: new(0, 66, 2), airBox: new(0, 68, -16));
-        Frame.Plate(0, thickness: 22, Alloy, [new(26, 42), new(22, 28), new(-8, 27), new(-8, 31), new(17, 33), new(23, 43)], bevel: 0.8f);
+        Frame.Plate(0, thickness: 22, Alloy, [new(26, 42), new(22, 28), new(-8, 27), new(-8, 31), new(17, 33), new(23, 43)],
+            bevel: 0.8f);
         Frame.Pipe(1.9f, Scorched, [new(3, 66, 16), new(9, 62, 28), new(15, 57, 14), new(14, 60, -18), new(14, 72, -44)], bend: 8);
         Frame.Beam(new(16.4f, 58, 8), new(16.2f, 60, -14), new(1, 4.6f), Plastic, bevel: 0.4f);
         Silencer(inlet: new(14, 70.5f, -41), outlet: new(14, 84, -90), radius: 4.8f, can: Alloy, cap: Plastic);
@@ -53,7 +55,8 @@ internal sealed class TrailBikeDesign(bool isFine) : BikeDesign(VehicleKind.Trai
             .Sides(BlackEnamel, [new(37, 88), new(-8, 83), new(-8, 82), new(32, 81)])
             .Sides(WhiteEnamel, [new(31, 79.6f), new(-4, 80.6f), new(-4, 80), new(29.5f, 77.4f)]);
         Frame.Pod(PodSection.Loaf, Vinyl,
-            [new(16, 97, 101, 3), new(6, 90, 97, 7.5f), new(-14, 85, 92, 10.5f), new(-42, 85, 92, 11), new(-64, 87, 94, 9), new(-70, 89, 92, 6)]);
+            [new(16, 97, 101, 3), new(6, 90, 97, 7.5f), new(-14, 85, 92, 10.5f), new(-42, 85, 92, 11), new(-64, 87, 94, 9),
+             new(-70, 89, 92, 6)]);
         Frame.Box(new(0, 74, -30), new(17, 20, 26), Plastic, bevel: 3);
         Frame.Shell(WhiteEnamel, Vector3.Right, isCreased: true, rows:
             [
@@ -84,20 +87,21 @@ internal sealed class TrailBikeDesign(bool isFine) : BikeDesign(VehicleKind.Trai
         Steering.Rod(new(-14, 116, 30), new(14, 116, 30), 0.7f, Gold);
         Steering.Rod(new(-9, 116, 30), new(9, 116, 30), 2.2f, Vinyl);
         Cables();
-        Steering.Shell(Bodywork, Vector3.Forward, rows:
+        Steering.Shell(WhiteEnamel, Vector3.Forward, rows:
         [
-            [new(21, 118, 34), new(31, 120, 37), new(41, 117.5f, 29)],
-            [new(21, 114, 34), new(31, 112, 37), new(41, 113.5f, 29)],
+            [new(21, 118, 34), new(31, 120, 36), new(41, 117.5f, 31)],
+            [new(21, 116, 35), new(31, 116, 39), new(42, 115.5f, 32)],
+            [new(21, 114, 34), new(31, 112, 36), new(41, 113.5f, 31)],
         ]);
         Steering.Pair(() => Steering.Rod(new(20, 116, 28), new(22, 116, 34), 0.8f, Alloy));
         Mirrors(Steering, foot: BarEnd, center: new(31, 133, 29), size: new(9, 9), Plastic);
-        Steering.Shell(WhiteEnamel, Vector3.Forward, rows:
+        Steering.Shell(Bodywork, Vector3.Forward, rows:
             [
                 [new(0, 114, 43), new(6, 113.5f, 42), new(9, 111, 38)],
                 [new(0, 102, 53), new(7.5f, 102, 51), new(12, 101, 41)],
                 [new(0, 90, 56), new(6, 90, 55), new(10.5f, 91, 46)],
             ])
-            .Front(Plastic, [new(-8, 103), new(8, 103), new(6, 92), new(-6, 92)])
+            .Front(Plastic, [new(-9, 105), new(9, 105), new(6.5f, 91), new(-6.5f, 91)])
             .Front(HeadLens, [new(-6.6f, 101.8f), new(6.6f, 101.8f), new(5, 93.2f), new(-5, 93.2f)]);
         Display(Steering, new(0, 111, 37.5f), size: new(8, 4.4f));
         TurnLamps(Steering, root: new(9, 103, 39), stalk: 9, Plastic, radius: 2.1f);

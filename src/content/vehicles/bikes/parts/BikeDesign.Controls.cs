@@ -8,7 +8,7 @@ internal abstract partial class BikeDesign
 
     private static readonly Paint DialFace = new Paint(Color.Hex(0xF0EBDC)).Glowing(0.5f);
     private static readonly Paint Backlight = new Paint(Color.Hex(0x8FE0E8)).Glowing();
-    private static readonly Paint MirrorGlass = new(Color.Hex(0xB4CBDC), new(Gloss: 1, Metal: 0.7f));
+    private static readonly Paint MirrorGlass = new(Color.Hex(0xB4D2E8), new(Gloss: 1, Metal: 0.35f));
 
     /// <summary>Where the bar goes into the switch block.</summary>
     protected Vector3 BarEnd => Stance.Grip - Stance.GripAxis * (GripHalfLength + 4);
@@ -19,10 +19,12 @@ internal abstract partial class BikeDesign
         var clamp = OnHead(below: -rise);
         Steering.Pair(() =>
         {
-            Steering.Pipe(1.2f, paint, [clamp, clamp + Vector3.Right * 8, .. bends, BarEnd - Stance.GripAxis * 4, Stance.Grip], bend: 4);
-            Steering.Box(OnHead(below: -rise / 2 - 1, x: 4), new(2.6f, rise + 2, 4), Alloy, bevel: 0.7f, pitch: -Stance.Rake);
+            Steering.Pipe(1.2f, paint, [clamp, clamp + Vector3.Right * 8, .. bends, BarEnd - Stance.GripAxis * 4, Stance.Grip],
+                bend: 4);
+            Steering.Box(OnHead(below: -rise / 2 - 1, x: 4), new(2.6f, rise + 2, 4), Alloy, pitch: -Stance.Rake);
             if (!IsFine)
-                Steering.Mesh.Cylinder(clamp, Stance.Grip + Stance.GripAxis * GripHalfLength, 1.6f, Plastic, sides: 3, capped: false);
+                Steering.Mesh.Cylinder(clamp, Stance.Grip + Stance.GripAxis * GripHalfLength, 1.6f, Plastic, sides: 3,
+                    capped: false);
         });
         Grips(Rubber);
     }
@@ -52,17 +54,19 @@ internal abstract partial class BikeDesign
                 Steering.Rod(new(0, 0, -GripHalfLength), new(0, 0, GripHalfLength), 1.7f, paint);
                 Steering.Rod(new(0, 0, GripHalfLength), new(0, 0, GripHalfLength + 1.4f), 1.6f, Alloy, endRadius: 1.2f);
                 Steering.Box(new(-0.3f, 0, -GripHalfLength - 2), new(5, 4.6f, 4), Plastic, bevel: 1.2f);
-                Steering.Box(new(1.6f, 1.6f, -GripHalfLength - 2), new(1.4f, 1.4f, 1.6f), RedEnamel);
-                Steering.Pipe(0.65f, Alloy, [new(-1, 0, -9.5f), new(-5.5f, -0.4f, -8), new(-5.5f, -0.8f, -2), new(-7, -1.2f, 6.5f)], bend: 2);
+                Steering.Box(new(1.4f, 1.7f, -GripHalfLength - 2), new(1, 1, 1.4f), RedEnamel);
+                Steering.Pipe(0.65f, Alloy, [new(-1, 0, -9.5f), new(-5.5f, -0.4f, -8), new(-5.5f, -0.8f, -2),
+                    new(-7, -1.2f, 6.5f)], bend: 2);
             }
         });
         if (hasFluidPot)
-            Steering.Box(BarEnd + new Vector3(-2, 2.4f, 2.5f), new(5.5f, 3.8f, 4.2f), Plastic, bevel: 0.7f);
+            Steering.Box(BarEnd + new Vector3(0, 2.4f, 2.4f), new(5.5f, 3.8f, 4.2f), Plastic, bevel: 0.7f);
     }
 
     /// <summary>Control cables that loop from the levers down past the steering head.</summary>
     protected void Cables() => Steering.Pair(() => Steering.Pipe(
-        0.4f, Rubber, [BarEnd + Vector3.Forward * 3, BarEnd with { X = 6 } + new Vector3(0, -1, 11), OnFork(Stance.ForkLength - 12, x: 4, ahead: 2)]));
+        0.4f, Rubber, [BarEnd + Vector3.Forward * 3, BarEnd with { X = 6 } + new Vector3(0, -7, 10),
+            OnFork(Stance.ForkLength - 12, x: 4, ahead: 2)]));
 
     /// <summary>A pair of mirrors on stalks; <paramref name="size"/> is the width and height of the glass.</summary>
     protected void Mirrors(BikePart part, Vector3 foot, Vector3 center, Vector2 size, Paint shell)
@@ -71,9 +75,9 @@ internal abstract partial class BikeDesign
             return;
         part.Pair(() =>
         {
-            var elbow = Vector3.Lerp(foot, center, 0.6f) with { X = float.Lerp(foot.X, center.X, 0.2f) };
-            part.Pipe(0.6f, shell == Chrome ? Chrome : Plastic, [foot, elbow, center + new Vector3(-1, 0, 1.4f)], bend: 3);
-            using (part.Mesh.At(center, turn: new(8, 12, 0), scale: new(size / 2, 1)))
+            var elbow = Vector3.Lerp(foot, center, 0.6f) with { X = float.Lerp(foot.X, center.X, 0.2f), Z = center.Z + 3 };
+            part.Pipe(0.6f, shell == Chrome ? Chrome : Plastic, [foot, elbow, center + new Vector3(-1, -1, 2.4f)], bend: 3);
+            using (part.Mesh.At(center, turn: new(14, 12, 0), scale: new(size / 2, 1)))
             {
                 Vector2[] housing = [new(0, 0.1f), new(0.88f, 0.1f), new(1, 0), new(0.86f, 0.6f), new(0, 1)];
                 part.Turned(default, new(0, 0, 3), housing, [MirrorGlass, shell], sides: 12);
@@ -93,7 +97,8 @@ internal abstract partial class BikeDesign
             for (var angle = -40; angle <= 220; angle += 26)
                 Mark(angle, from: 0.56f, to: 0.8f, width: 0.07f, angle < 10 ? RedEnamel : Soot);
             Mark(angle: 175, from: -0.2f, to: 0.72f, width: 0.08f, RedEnamel);
-            part.Mesh.Polygon([.. Outlines.Circle(radius * 0.14f, 6).Select(point => new Vector3(point, -0.25f))], Vector3.Back, Soot);
+            part.Mesh.Polygon([.. Outlines.Circle(radius * 0.14f, 6).Select(point => new Vector3(point, -0.25f))], Vector3.Back,
+                Soot);
         }
 
         void Mark(float angle, float from, float to, float width, Paint paint)
@@ -114,7 +119,8 @@ internal abstract partial class BikeDesign
             part.Box(new(0, 0, 1.5f), new(size + new Vector2(2), 3), Plastic, bevel: 0.8f);
             Show(default, Vector2.One, Soot, layer: 1);
             for (var bar = 0; bar < 10; bar++)
-                Show(new(bar * 0.09f - 0.405f, 0.22f + bar * 0.01f), new(0.06f, 0.14f + bar * 0.02f), bar < 8 ? Backlight : RedEnamel, layer: 2);
+                Show(new(bar * 0.09f - 0.405f, 0.22f + bar * 0.01f), new(0.06f, 0.14f + bar * 0.02f),
+                    bar < 8 ? Backlight : RedEnamel, layer: 2);
             Show(new(0.22f, -0.2f), new(0.16f, 0.42f), Backlight, layer: 2);
             Show(new(0.22f, -0.2f), new(0.08f, 0.28f), Soot, layer: 3);
             Show(new(-0.2f, -0.3f), new(0.4f, 0.08f), Backlight, layer: 2);
@@ -140,6 +146,7 @@ internal abstract partial class BikeDesign
     protected void FillerCap(Vector3 center, float pitch = 0)
     {
         if (IsFine)
-            Frame.Turned(center, center + Quaternion.Euler(pitch, 0, 0) * Vector3.Up * 2, [new(4.2f, -0.5f), new(4, 0.5f), new(3, 0.75f), new(0, 0.8f)], [Chrome, Chrome, Alloy]);
+            Frame.Turned(center, center + Quaternion.Euler(pitch, 0, 0) * Vector3.Up * 2,
+                [new(4.2f, -0.5f), new(4, 0.5f), new(3, 0.75f), new(0, 0.8f)], [Chrome, Chrome, Alloy]);
     }
 }

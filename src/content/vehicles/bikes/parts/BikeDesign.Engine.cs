@@ -8,7 +8,8 @@ internal abstract partial class BikeDesign
     protected void Crankcase(float width, float length, Paint cases, Paint covers)
     {
         var (at, half) = (Stance.Engine, length / 2);
-        Vector2[] side = [new(half, 4), new(half - 5, 10), new(-half + 3, 10), new(-half, 5), new(-half, -6), new(-half + 7, -12), new(half - 6, -12), new(half, -6)];
+        Vector2[] side = [new(half, 4), new(half - 5, 10), new(-half + 3, 10), new(-half, 5), new(-half, -6),
+            new(-half + 7, -12), new(half - 6, -12), new(half, -6)];
         Frame.Plate(0, width, cases, [.. side.Select(point => point + new Vector2(at.Z, at.Y))], bevel: 2);
         Frame.Cover(at + new Vector3(width / 2 - 0.5f, -0.5f, -half * 0.25f), radius: 9, depth: 4, covers);
         Frame.Cover(at + new Vector3(width / 2 + 3, -0.5f, -half * 0.25f), radius: 3.2f, depth: 1.1f, cases);
@@ -69,7 +70,8 @@ internal abstract partial class BikeDesign
     protected void Silencer(Vector3 inlet, Vector3 outlet, float radius, Paint can, Paint cap, float taper = 0.2f)
     {
         var bore = radius * 0.55f;
-        Vector2[] profile = [new(2, 0), new(radius, taper), new(radius, 0.91f), new(radius * 0.74f, 1), new(bore, 1), new(0, 0.94f)];
+        Vector2[] profile =
+            [new(2, 0), new(radius, taper), new(radius, 0.91f), new(radius * 0.74f, 1), new(bore, 1), new(0, 0.94f)];
         Frame.Turned(inlet, outlet, profile, [can, can, cap, cap, Soot]);
         pipeEnds.Add(new(outlet, (outlet - inlet).Normalized));
     }

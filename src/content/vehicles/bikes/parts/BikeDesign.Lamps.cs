@@ -9,10 +9,12 @@ internal abstract partial class BikeDesign
     /// <summary>A domed lens in a chrome rim, at the front of a bowl.</summary>
     protected void RoundHeadLamp(BikePart part, Vector3 face, float radius, float depth, Paint bowl)
     {
-        Vector2[] shell = [new(0, 0), new(radius * 0.6f, 0.16f), new(radius * 0.93f, 0.52f), new(radius, 0.88f), new(radius * 1.04f, 1), new(radius * 0.86f, 1.04f)];
-        part.Turned(face + Vector3.Back * depth, face, shell, [bowl, bowl, bowl, Chrome]);
+        Vector2[] shell = [new(0, 0), new(radius * 0.6f, 0.16f), new(radius * 0.93f, 0.52f), new(radius, 0.88f),
+            new(radius * 1.04f, 1), new(radius * 0.86f, 1.04f)];
+        part.Turned(face + Vector3.Back * depth, face, shell, [bowl, bowl, bowl, Chrome], sides: 16);
+        Vector2[] lens = [new(radius * 0.9f, 0), new(radius * 0.76f, 0.45f), new(radius * 0.28f, 0.95f), new(0, 1)];
         if (IsFine)
-            part.Turned(face, face + Vector3.Forward * radius * 0.3f, [new(radius * 0.9f, 0), new(radius * 0.55f, 0.7f), new(0, 1)], [HeadLens]);
+            part.Turned(face, face + Vector3.Forward * radius * 0.3f, lens, [Reflector, HeadLens, Reflector], sides: 16);
     }
 
     /// <summary>The ears that hold a head lamp between the fork's legs.</summary>

@@ -18,7 +18,8 @@ internal abstract partial class BikeDesign
     }
 
     /// <summary>A point on a wheel that lies flat, with its axle along y.</summary>
-    private static Vector3 OnWheel(float angle, float radius, float side) => new(Maths.Cos(angle) * radius, side, Maths.Sin(angle) * radius);
+    private static Vector3 OnWheel(float angle, float radius, float side) =>
+        new(Maths.Cos(angle) * radius, side, Maths.Sin(angle) * radius);
 
     private static int[] DiscSides(BikeWheelStyle style) => style.DiscRadius == 0 ? [] : style.HasTwinDiscs ? [1, -1] : [1];
 
@@ -35,9 +36,11 @@ internal abstract partial class BikeDesign
 
             Tyre(wheel.Mesh, rim, style);
             var lip = style.Width * 0.36f;
-            Vector2[] section = [new(rim + 0.4f, -lip), new(rim - 1, -lip), new(rim - 2.4f, 0), new(rim - 1, lip), new(rim + 0.4f, lip)];
-            Vector3[][] rings = [.. section.Select(at => Outlines.Circle(at.X, WheelSides).Select(p => new Vector3(p.X, at.Y, p.Y)).ToArray())];
-            wheel.Mesh.Loft(rings, (band, _) => band is 0 or 3 ? style.RimEdge ?? style.Rim : style.Rim, new() { Capped = false, Inward = true });
+            Vector2[] section =
+                [new(rim + 0.4f, -lip), new(rim - 1, -lip), new(rim - 2.4f, 0), new(rim - 1, lip), new(rim + 0.4f, lip)];
+            Vector3[][] rings =
+                [.. section.Select(at => Outlines.Circle(at.X, WheelSides).Select(p => new Vector3(p.X, at.Y, p.Y)).ToArray())];
+            wheel.Mesh.Loft(rings, style.Rim, new() { Capped = false, Inward = true });
 
             var hub = style.HubRadius;
             Vector2[] barrel = [new(0, -6), new(hub * 0.6f, -5.5f), new(hub, -4), new(hub, 4), new(hub * 0.6f, 5.5f), new(0, 6)];
@@ -112,29 +115,35 @@ internal abstract partial class BikeDesign
             foreach (var split in splits)
             {
                 var (root, tip) = (OnWheel(angle, style.HubRadius - 1, 0), OnWheel(angle + split, rim - 1.4f, 0));
-                mesh.Cylinder(root, tip, style.SpokeWidth * 0.7f, style.Rim, sides: 4, endRadius: style.SpokeWidth * 0.45f, capped: false);
+                mesh.Cylinder(root, tip, style.SpokeWidth * 0.7f, style.Rim, sides: 4, endRadius: style.SpokeWidth * 0.45f,
+                    capped: false);
             }
         }
     }
 
     private static void WireSpokes(MeshBuilder mesh, float rim, float hub)
     {
-        const int count = 28;
+        const int count = 24;
         for (var spoke = 0; spoke < count; spoke++)
         {
             var (angle, side, lead) = (spoke * 360f / count, spoke % 2 * 2 - 1, spoke / 2 % 2 * 2 - 1);
-            mesh.Cylinder(OnWheel(angle + lead * 55, hub - 0.3f, side * 3.6f), OnWheel(angle, rim - 2, 0), 0.26f, Alloy, sides: 3, capped: false);
+            mesh.Cylinder(OnWheel(angle + lead * 55, hub - 0.3f, side * 3.6f), OnWheel(angle, rim - 2, 0), 0.26f, Alloy,
+                sides: 3, capped: false);
         }
     }
 
     private static void BrakeDisc(MeshBuilder mesh, BikeWheelStyle style, float side)
     {
         var (outer, inner) = (style.DiscRadius, style.DiscRadius - 3.6f);
-        mesh.Lathe([new(inner, side), new(outer, side - 0.3f), new(outer, side + 0.3f), new(inner, side)], Alloy, sides: 18);
+        mesh.Lathe([new(inner, side), new(outer, side - 0.3f), new(outer, side + 0.3f), new(inner, side)], Steel, sides: 18);
         for (var angle = 0; angle < 360; angle += 60)
         {
-            Vector3[] arm = [OnWheel(angle - 35, 2.5f, side), OnWheel(angle - 6, inner + 0.4f, side), OnWheel(angle + 6, inner + 0.4f, side), OnWheel(angle + 35, 2.5f, side)];
-            mesh.Polygon(arm, Vector3.Up * side, Gunmetal);
+            Vector3[] arm =
+            [
+                OnWheel(angle - 35, 2.5f, side), OnWheel(angle - 6, inner + 0.4f, side),
+                OnWheel(angle + 6, inner + 0.4f, side), OnWheel(angle + 35, 2.5f, side),
+            ];
+            mesh.Polygon(arm, Vector3.Up, Gunmetal).Polygon(arm, Vector3.Down, Gunmetal);
         }
     }
 

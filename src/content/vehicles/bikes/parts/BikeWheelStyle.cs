@@ -26,6 +26,5 @@ internal sealed record BikeWheelStyle
     public bool HasTwinDiscs { get; init; }
     public bool IsKnobbly { get; init; }
     public Paint? Sidewall { get; init; }
-    public Paint? RimEdge { get; init; }
     public Paint Caliper { get; init; } = BikePaints.Gunmetal;
 }
