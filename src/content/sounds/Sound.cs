@@ -90,6 +90,22 @@ public sealed class Sound(float seconds, int sampleRate = AudioMixer.SampleRate)
         return this;
     }
 
+    /// <summary>Drops the beginning, in which the filters were still settling.</summary>
+    public Sound KeepLast(float length)
+    {
+        Samples = Samples[^(int)MathF.Round(length * sampleRate)..];
+        return this;
+    }
+
+    /// <summary>Sets the root mean square and rounds off the peaks, as an overdriven pipe does. They stay within -1..1.</summary>
+    public Sound Saturate(float level)
+    {
+        var gain = level / MathF.Max(MathF.Sqrt(Samples.Average(sample => sample * sample)), 1e-9f);
+        foreach (ref var sample in Samples.AsSpan())
+            sample = MathF.Tanh(sample * gain);
+        return this;
+    }
+
     public Sound Normalize(float peak = 1)
     {
         var gain = peak / MathF.Max(Samples.Max(MathF.Abs), 1e-9f);

@@ -52,6 +52,22 @@ public sealed class AudioSource : Component
         voice = null;
     }
 
+    /// <summary>Starts or stops <see cref="Clip"/>, unless it already is as asked.</summary>
+    public void SetPlaying(bool playing)
+    {
+        if (!playing)
+            Stop();
+        else if (!IsPlaying)
+            Play();
+    }
+
+    /// <summary>A source on no object yet that is placed and mixed like this one, for another clip.</summary>
+    public AudioSource Alike(AudioClip? clip) => new()
+    {
+        Clip = clip, Loop = Loop, Volume = Volume, Pitch = Pitch, Bus = Bus,
+        SpatialBlend = SpatialBlend, MinDistance = MinDistance, MaxDistance = MaxDistance,
+    };
+
     /// <summary>Plays a clip once, over whatever else this source is playing.</summary>
     public void PlayOneShot(AudioClip? clip, float volume = 1)
     {

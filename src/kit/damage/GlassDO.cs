@@ -9,8 +9,12 @@ public class GlassDO : DamageableObject
     /// <summary>Hidden until the glass breaks.</summary>
     public ParticleEmitter? ShardsParticles { get; init; }
 
+    public VehicleSFX.GlassShardsType SoundShardsType { get; init; }
+
     protected MeshRenderer? Renderer => MeshFilter;
     protected Material? DefaultGlassMaterial { get; private set; }
+
+    private VehicleSFX? VehicleSFX { get; set; }
 
     public override void InitDamageObject()
     {
@@ -19,6 +23,7 @@ public class GlassDO : DamageableObject
         base.InitDamageObject();
         ShardsParticles?.SetActive(false);
         DefaultGlassMaterial = Renderer?.Material;
+        VehicleSFX = Object.GetInParents<CarController>()?.VehicleSFX;
     }
 
     public override void RestoreObject()
@@ -32,6 +37,7 @@ public class GlassDO : DamageableObject
         ShowGlass(broken: true);
         ShardsParticles?.SetActive(true);
         ShardsParticles?.Play();
+        VehicleSFX?.PlayGlassShards(SoundShardsType, Object.Position);
     }
 
     private void ShowGlass(bool broken)

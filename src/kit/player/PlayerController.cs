@@ -22,6 +22,8 @@ public sealed class PlayerController : InitializePlayer
     /// <summary>Raised after an orderly exit, with the car that was left.</summary>
     public event Action<CarController?>? OnExitAction;
 
+    private VehicleSFX? HearingPlace => NeedAddAudiolistinerToCar ? Car.OrNull()?.VehicleSFX : null;
+
     public static PlayerController GetOrCreatePlayerController() => Instance ?? Scene.Add(B.ResourcesSettings.Seat());
 
     public void EnterInCar(CarController? car)
@@ -52,19 +54,13 @@ public sealed class PlayerController : InitializePlayer
         foreach (var part in InitializeObjects)
             part.Initialize(vehicle);
         Vehicle?.IsPlayerVehicle = true;
-        if (NeedAddAudiolistinerToCar && Car is { } car && car.Object.Get<AudioListener>() is not { Enabled: true })
-            car.Object.Attach(new AudioListener());
+        HearingPlace?.AddStudioListiner();
         return true;
     }
 
     public override void Uninitialize()
     {
-        if (NeedAddAudiolistinerToCar && Car?.Object.Get<AudioListener>() is { } listener)
-        {
-            listener.Enabled = false;
-            listener.Destroy();
-        }
-
+        HearingPlace?.RemoveStudioListiner();
         Car?.StopEngine();
         Vehicle?.IsPlayerVehicle = false;
         base.Uninitialize();
@@ -74,5 +70,9 @@ public sealed class PlayerController : InitializePlayer
 
     protected override void OnCreate() => Latest.Value = this;
 
-    protected override void OnDestroy() => Vehicle?.IsPlayerVehicle = false;
+    protected override void OnDestroy()
+    {
+        HearingPlace?.RemoveStudioListiner();
+        Vehicle?.IsPlayerVehicle = false;
+    }
 }

@@ -28,6 +28,7 @@ public partial class VehicleController : Component
     public event Action? AfterResetVehicleAction;
 
     public Body RB => field ??= Object.Require<Body>();
+    public VehicleSFX? VehicleSFX => field ??= Object.GetInChildren<VehicleSFX>();
     public bool IsPlayerVehicle { get; set; }
 
     /// <summary>A vehicle that is not simulated here neither shifts by itself nor takes damage.</summary>

@@ -34,7 +34,11 @@ public static partial class Vehicles
 
         vehicle.Controller.EngineDamageableObject?.Health = EngineHealth;
         foreach (var pane in model.Glass)
-            pane.Object.Attach(new GlassDO { Health = GlassHealth, ShardsParticles = AddShards(pane) });
+        {
+            var sound = model is CarModel && pane == model.Glass[0] ? VehicleSFX.GlassShardsType.Hard : VehicleSFX.GlassShardsType.Medium;
+            pane.Object.Attach(new GlassDO { Health = GlassHealth, ShardsParticles = AddShards(pane), SoundShardsType = sound });
+        }
+
         foreach (var wheel in vehicle.Controller.Wheels)
         {
             wheel.Health = model is CarModel ? CarWheelHealth : BikeWheelHealth;

@@ -18,6 +18,7 @@ public static partial class Vehicles
         FitDamage,
         FitTowBall,
         FitWings,
+        FitSound,
     ];
 
     public static AssembledVehicle Build(VehicleKind kind)
