@@ -61,11 +61,12 @@ public sealed partial class CarSFX
         ? 1 - (EngineSourcesRanges[layer - 1] - revs) / LayerFadeIn
         : 1 - (revs - EngineSourcesRanges[layer]) / LayerFadeOut;
 
-    /// <summary>The lowest layer winds up while the engine is cranked and runs down once it has stopped.</summary>
+    /// <summary>The lowest layer winds up while the engine is cranked and runs down, by its whole range a second, once stopped.</summary>
     private void FollowStarter(CarController car)
     {
         var lowest = EngineSources[0];
-        lowest.Pitch = Maths.MoveTowards(lowest.Pitch, MinEnginePitch * (car.EngineRPM / car.MinRPM).Clamp(), Time.Delta);
+        var target = MinEnginePitch * (car.EngineRPM / car.MinRPM).Clamp();
+        lowest.Pitch = Maths.MoveTowards(lowest.Pitch, target, (MaxEnginePitch - MinEnginePitch) * Time.Delta);
         lowest.SetPlaying(lowest.Pitch > 0 && lowest.Volume > 0);
         for (var i = 1; i < EngineSources.Count; i++)
             EngineSources[i].Stop();

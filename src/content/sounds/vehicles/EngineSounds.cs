@@ -22,7 +22,7 @@ public sealed class EngineSounds
     {
         var engine = VehicleTuning.Of(kind).Engine;
         (voice, idleRpm, topRpm) = (EngineVoice.Of(kind), engine.MinRPM, engine.MaxRPM);
-        Low = AudioClip.Deferred($"{kind} engine, low", name => Layer(name, revs: 0.09f, effort: 0));
+        Low = AudioClip.Deferred($"{kind} engine, low", name => Layer(name, revs: 0.045f, effort: 0));
         Medium = AudioClip.Deferred($"{kind} engine, medium", name => Layer(name, revs: 0.42f, effort: 0.5f));
         High = AudioClip.Deferred($"{kind} engine, high", name => Layer(name, revs: 0.8f, effort: 1));
         Start = AudioClip.Deferred($"{kind} engine start", Cranking);

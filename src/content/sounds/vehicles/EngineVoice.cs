@@ -34,7 +34,7 @@ public sealed record EngineVoice
         // A two-stroke single through a tin can.
         VehicleKind.Moped => new()
         {
-            Firings = Even(1), Turns = 1, Pulse = 0.25f, Pipe = 390, Chamber = 880, Brightness = 3200, Rasp = 0.3f, Loudness = 0.75f,
+            Firings = Even(1), Turns = 1, Pulse = 0.25f, Pipe = 390, Chamber = 880, Brightness = 3200, Rasp = 0.3f, Loudness = 0.95f,
         },
         VehicleKind.Commuter => new() { Firings = Even(1), Pulse = 0.8f, Pipe = 150, Chamber = 400, Brightness = 2000, Loudness = 0.8f },
         VehicleKind.TrailBike => new()
@@ -50,7 +50,7 @@ public sealed record EngineVoice
         },
         VehicleKind.SportBike => new()
         {
-            Firings = Even(1, 0.88f, 0.96f, 0.8f), Pulse = 0.3f, Pipe = 260, Chamber = 720, Brightness = 3400, Roughness = 0.08f,
+            Firings = Even(1, 0.7f, 0.9f, 0.6f), Pulse = 0.3f, Pipe = 260, Chamber = 720, Brightness = 3400, Roughness = 0.08f,
         },
 
         // A V-four that fires in two close pairs.
@@ -93,8 +93,8 @@ public sealed record EngineVoice
         // A V-twelve.
         VehicleKind.Supercar => new()
         {
-            Firings = Even(1, 0.6f, 0.92f, 0.66f, 1, 0.55f, 0.88f, 0.62f, 0.96f, 0.7f, 0.9f, 0.56f), Pulse = 0.22f, Pipe = 230,
-            Chamber = 840, Brightness = 4000, Rasp = 0.25f, Roughness = 0.07f, Loudness = 1.1f,
+            Firings = Even(1, 0.3f, 0.8f, 0.5f, 1, 0.25f, 0.65f, 0.4f, 0.96f, 0.5f, 0.75f, 0.2f), Pulse = 0.22f, Pipe = 230,
+            Chamber = 840, Brightness = 4000, Rasp = 0.45f, Loudness = 1.1f,
         },
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
