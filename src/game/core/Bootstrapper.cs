@@ -3,7 +3,11 @@ namespace Forecourt.Game;
 /// <summary>Starts the town, and saves everything whenever the player may be about to leave it.</summary>
 public sealed class Bootstrapper : Component
 {
-    protected override void OnStart() => Time.Scale = 1;
+    protected override void OnStart()
+    {
+        Time.Scale = 1;
+        VehicleInStoreService.Current?.LoadPlayerSavedCars();
+    }
 
     protected override void OnDisable()
     {

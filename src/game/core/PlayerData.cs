@@ -38,8 +38,9 @@ public static partial class PlayerData
     public static void SaveData()
     {
         UnstoredGoods.Value.RemoveAll(static store => store());
+        VehicleInStoreService.Current?.SaveOwnedCars();
         if (Player.Current is { } player)
-            SavePlayerPositionAndRotation(player.Object);
+            SavePlayerPositionAndRotation(player.PlaceToSave());
         SaveDataManager.SavePlayerData(playerData);
         TimeManager.Current?.SaveClock();
     }

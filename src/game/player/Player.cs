@@ -14,7 +14,8 @@ public sealed partial class Player : Component
     /// <summary>The player's own camera.</summary>
     public required Camera c { get; set; }
 
-    public void ActivatePlayer() => Object.Active = true;
+    /// <summary>Shows him, unless he is in a vehicle.</summary>
+    public void ActivatePlayer() => Object.Active = InCar is null;
 
     /// <summary>Puts his middle there, at rest and facing as before.</summary>
     public void MoveTo(Vector3 position)

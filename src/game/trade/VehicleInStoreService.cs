@@ -1,0 +1,90 @@
+namespace Forecourt.Game;
+
+/// <summary>Knows the player's vehicles and all the others, and hides those that are far from him.</summary>
+public sealed partial class VehicleInStoreService : Component
+{
+    private const float SquaredShowDistance = 4500;
+
+    /// <summary>Seconds between two looks at the distances.</summary>
+    private const float checkTimer = 1;
+
+    private static VehicleInStoreService? current;
+
+    private float lastFrame;
+
+    /// <summary>Raised after each purchase.</summary>
+    public event Action<Car>? OnCarOwned;
+
+    public static VehicleInStoreService? Current => current.OrNull();
+
+    /// <summary>What a vehicle calls at its start; null in a scene without the service.</summary>
+    public static Action<SceneObject>? OnVehicleSpawned => Current is { } service ? service.AddVehicle : null;
+
+    public static Action<SceneObject>? OnVehicleDestroyed => Current is { } service ? service.RemoveVehicle : null;
+
+    /// <summary>The saved ones in the file's order, then those bought since.</summary>
+    public List<Car> OwnedCars { get; } = [];
+
+    public List<SceneObject> AllVehicles { get; } = [];
+
+    public void AddCar(Car car)
+    {
+        if (!OwnedCars.Contains(car))
+            OwnedCars.Add(car);
+    }
+
+    public void RemoveCar(Car car) => OwnedCars.Remove(car);
+
+    public void AddVehicle(SceneObject vehicle)
+    {
+        if (!AllVehicles.Contains(vehicle))
+            AllVehicles.Add(vehicle);
+    }
+
+    public void RemoveVehicle(SceneObject vehicle) => AllVehicles.Remove(vehicle);
+
+    /// <summary>Rebuilds the player's vehicles where they were saved. One that cannot be is skipped, and stays in the file.</summary>
+    public void LoadPlayerSavedCars()
+    {
+        OwnedCars.Clear();
+        foreach (var record in PlayerData.OwnedCars)
+            Log.Guard(record, Restore);
+    }
+
+    /// <summary>Stores each of the player's vehicles as and where it is now.</summary>
+    public void SaveOwnedCars()
+    {
+        foreach (var car in OwnedCars)
+        {
+            car.UpdatePositionAndRotation();
+            SaveDataManager.SaveCarData(car.Info);
+        }
+    }
+
+    protected override void OnCreate() => current = this;
+
+    protected override void OnAfterFrame()
+    {
+        if (Time.Now <= lastFrame + checkTimer)
+            return;
+        lastFrame = Time.Now;
+        if (Player.Current?.Object.Position is not { } player)
+            return;
+        for (var i = AllVehicles.Count - 1; i >= 0; i--)
+            AllVehicles[i].Active = Vector3.DistanceSquared(AllVehicles[i].Position, player) <= SquaredShowDistance;
+    }
+
+    private void Restore(CarInfo record)
+    {
+        var model = CarsData.Current.GetCarByName(record.SaleInfo.Model)
+            ?? throw new InvalidOperationException($"The catalogue has no model \"{record.SaleInfo.Model}\".");
+        if (!record.wasPainted)
+            record.SaleInfo.CurrentPaintedColor = model.Colors1[record.SaleInfo.CurrentColor];
+        record.wasPainted = true;
+
+        var car = Car.FromTemplate(model);
+        (car.Info, car.CarData) = (record, model);
+        OwnedCars.Add(Scene.Add(car, record.Position, record.Rotation));
+        car.controller.StopEngine();
+    }
+}

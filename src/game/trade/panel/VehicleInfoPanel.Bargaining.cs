@@ -1,0 +1,89 @@
+using System.Globalization;
+
+namespace Forecourt.Game;
+
+public sealed partial class VehicleInfoPanel
+{
+    /// <summary>The seller of the open buying view.</summary>
+    public CarOwner? owner => bargain?.Partner as CarOwner;
+
+    public void ShowVehicleInfoToCarSellerOnVehicle(Car offered, CarOwner seller) => OpenTrade(offered, buyButton, new()
+    {
+        Partner = seller,
+        Role = "seller",
+        Price = () => offered.Info.SaleInfo.CurrentPrice,
+        Tries = () => (seller.TradeCount, seller.MaxTradeCount),
+        Accept = seller.SellVehicle,
+        Refuse = () =>
+        {
+            // Any other seller stays where he is, and is left with the close button.
+            if (seller is not CarOwnerOnVehicle visitor)
+                return;
+            visitor.OnRefuseToBuy();
+            ClosePanel();
+        },
+    });
+
+    /// <summary>The buy button: buys at the asking price.</summary>
+    public void BuyVehicle()
+    {
+        if (WhileStillThere() is { Partner: CarOwner } deal)
+            deal.Accept();
+    }
+
+    /// <summary>Closes the panel if the vehicle has become the player's.</summary>
+    public void BuyVehicle(Car bought)
+    {
+        if (bought.Info.IsOwned)
+            ClosePanel();
+    }
+
+    private void OpenTrade(Car offered, Button accept, Bargain with)
+    {
+        SetVehicleInfo(offered);
+        bargain = with;
+        ShowControls(accept);
+        tradePrice.Text = Format(with.Price(), accept == buyButton ? Plain : Grouped);
+    }
+
+    /// <summary>The open bargain. If the other side has gone meanwhile, the panel closes.</summary>
+    private Bargain? WhileStillThere()
+    {
+        if (bargain?.Partner is Component { IsRunning: false })
+            ClosePanel();
+        return bargain;
+    }
+
+    private void MakeOffer(string text)
+    {
+        if (WhileStillThere() is not { } deal)
+            return;
+        var isAccepted = false;
+        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var offer) || offer <= 0)
+            Log.Error("Incorrect input");
+        else if (!(isAccepted = deal.Partner.Trade(offer)))
+            responeText.Text = $"The {deal.Role} refused your offer ({deal.Tries().Left}/{deal.Tries().Most})";
+
+        // Whatever was typed, the field shows what the button beside it would deal at.
+        tradePrice.Text = Format(deal.Price(), Grouped);
+        if (isAccepted)
+            deal.Accept();
+    }
+
+    /// <summary>What the two trade views differ in.</summary>
+    private sealed record Bargain
+    {
+        public required ITradeable Partner { get; init; }
+
+        /// <summary>What a refusal calls him.</summary>
+        public required string Role { get; init; }
+
+        public required Func<int> Price { get; init; }
+        public required Func<(int Left, int Most)> Tries { get; init; }
+
+        /// <summary>Deals at his present price.</summary>
+        public required Action Accept { get; init; }
+
+        public required Action Refuse { get; init; }
+    }
+}
