@@ -20,6 +20,9 @@ public sealed partial class Play
         return this;
     }
 
+    /// <summary>Lets a screen fade in, checks that its text fits every window, and takes its screenshot.</summary>
+    public Play Photographed(string name) => this.Seconds(0.2f).ExpectTextFits().Screenshot(name);
+
     /// <summary>What the player sees now; null without a display.</summary>
     public Texture? Photograph() => SharedWindow.Use(window => window.Renderer.Photograph());
 

@@ -8,8 +8,9 @@ public static class PauseScreen
     public static SceneObject Build()
     {
         var menu = new PauseMenu();
+        var saving = Chip("Saving…", Ink.Gain, Icons.Save).Hidden();
         var sheet = Backdrop(Panel(
-            Title("Paused"),
+            Row(Title("Paused").Growing(), saving),
             PrimaryButton("Resume", out var resume, Icons.Play, Key.Escape).Tall(50),
             Grid(3,
                 Tile(SettingsScreen.Name, Icons.Settings),
@@ -17,8 +18,9 @@ public static class PauseScreen
                 Tile(StatisticsScreen.Name, Icons.Chart)),
             FreeMoney(),
             Row(
-                SecondaryButton("Save", out _, Icons.Save).Growing().With(new SaveGame()),
-                SecondaryButton("Main menu", out _, Icons.Exit).Growing(1.3f).With(new OpenSceneMainMenu { sceneName = SceneNames.Menu }),
+                SecondaryButton("Save", out _, Icons.Save).Growing().With(new SaveGame { Notice = saving }),
+                SecondaryButton("Main menu", out _, Icons.Exit).Growing(1.3f)
+                    .With(new OpenSceneMainMenu { sceneName = SceneNames.Menu, Notice = saving }),
                 DangerButton("Quit", out _, Icons.Power).Growing().With(new ExitGame())),
             Caption("Your progress is also saved when you leave.").Aligned(Align.Center)).Gap(12).Wide(480));
         resume.Clicked += menu.ClosePause;

@@ -5,15 +5,24 @@ public class SaveGame : ButtonAction
 {
     private const float RestSeconds = 1.5f;
 
-    protected override void OnEnable() => Button.Interactable = true;
+    /// <summary>Shown while the button rests.</summary>
+    public SceneObject? Notice { get; init; }
+
+    protected override void OnEnable() => SetResting(false);
 
     protected override void OnClick() => StartRoutine(Save());
 
-    protected virtual void OnSaved() => Button.Interactable = true;
+    protected virtual void OnSaved() => SetResting(false);
+
+    private void SetResting(bool resting)
+    {
+        Button.Interactable = !resting;
+        Notice?.Active = resting;
+    }
 
     private IEnumerator<Wait> Save()
     {
-        Button.Interactable = false;
+        SetResting(true);
         PlayerData.SaveData();
         yield return Wait.RealSeconds(RestSeconds);
         OnSaved();
