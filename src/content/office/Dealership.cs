@@ -20,29 +20,35 @@ public static partial class Dealership
             DealershipSign.Names().Select(decorable.Named),
             building,
             ParkingArea(),
-            Marks.Pointer("Office", Icons.Office).At(Front.Moved(DoorX, z: 0).Raised(3).Position),
+            Bays(),
+            Walkways(),
+            Marks.Pointer("Office", Icons.Office).At(Front.Moved(DoorX, z: 0).Raised(1.9f).Position),
             Decoration(decorable, out var decor),
         };
         premises.With(new Office
         {
             OfficeBuilding = building, Upgrades = levels, Positions = [.. levels.Select(_ => DealershipPlan.Plot.ToWorld(Yard))],
         });
-        return new("Dealership") { DealershipPlan.Plot.Place(premises), DecorScreen.Build(decor) };
+        return new("Dealership")
+        {
+            DealershipPlan.Plot.Place(premises), TabletScreen.Build(), DecorScreen.Build(decor), VehicleActionsScreen.Build(),
+        };
     }
 
-    private static SceneObject ParkingArea() => Area("Office parking", Parking.Size).Tagged("OfficeParking")
-        .At(Parking.Center.X, 0, Parking.Center.Y);
-
-    private static SceneObject Area(string name, Vector2 size) => new SceneObject(name)
-        .With(new BoxCollider { Center = Vector3.Up * AreaHeight / 2, Size = new(size.X, AreaHeight, size.Y), IsTrigger = true });
+    private static SceneObject ParkingArea() => new SceneObject("Office parking").Tagged(Car.OfficeParkingTag)
+        .At(Parking.Center.X, AreaHeight / 2, Parking.Center.Y)
+        .With(new BoxCollider { Size = new(Parking.Width, AreaHeight, Parking.Height), IsTrigger = true });
 
     private static SceneObject Decoration(DecorTargets decorable, out OfficeDecor decor)
     {
         // In the order of the decoration's spots. Those indoors lie within the cabin, and so within every level.
         (Vector3 From, Vector3 At)[] views =
         [
-            (new(-16, 7, -29), new(-1, -0.5f, -6)), (new(7.5f, 2.6f, -12.5f), new(0, 1.4f, 1)), (new(2.9f, 1.75f, 1.5f), new(-1.6f, 0.9f, 5)),
-            (new(4, 10, -24), new(13, -4, -6)), (new(2.9f, 2.4f, 1.6f), new(-0.6f, -0.9f, 3.6f)),
+            (new(3.5f, 3.6f, -27), new(0.5f, 1.2f, -6)),
+            (new(7.5f, 2.6f, -12.5f), new(0, 1.4f, 1)),
+            (new(2.9f, 1.75f, 1.5f), new(-1.6f, 0.9f, 5)),
+            (new(4, 10, -24), new(13, -4, -6)),
+            (new(2.9f, 2.4f, 1.6f), new(-0.6f, -0.9f, 3.6f)),
         ];
         SceneObject[] spots = [.. views.Select(view => new SceneObject("Camera spot").At(view.From))];
         SceneObject[] aims = [.. views.Select(view => new SceneObject("Camera aim").At(view.At))];

@@ -40,6 +40,8 @@ internal static class DealershipGrounds
         using (scenery.At(SignBed.Center.X, KerbHeight, SignBed.Max.Y - 0.55f))
             scenery.Blossoms(new(SignBed.Width - 0.8f, 0.6f), Palette.Red);
 
+        Footpath(scenery);
+
         Color[] cloths = [Palette.Amber, Palette.Navy, Palette.Red, Palette.Teal];
         for (var i = 0; i < cloths.Length; i++)
         {
@@ -82,6 +84,21 @@ internal static class DealershipGrounds
         for (var z = 17.2f; z < 29; z += 3.6f)
             scenery.Put(-19.1f, z, yaw: 0, it => it.Bush(dice, radius: 0.65f));
         return scenery.Put(9.5f, 27.5f, yaw: 0, ToolShed);
+    }
+
+    /// <summary>Flagstones along the office's front, and from its door down to the street.</summary>
+    private static void Footpath(Scenery scenery)
+    {
+        var door = DealershipPlan.Front.Moved(DoorX, z: 0).Position;
+        var terrace = Rect.Between(new(Whole.X, door.Z - 2.4f), new(SideLawn.Max.X, door.Z));
+        foreach (var flags in (ReadOnlySpan<Rect>)[terrace, new(door.X - 1.1f, 0, 2.2f, terrace.Y)])
+        {
+            scenery.Markings.Floor(flags.Grown(0.14f).Intersect(Whole), 0, Palette.Stone.Shaded(0.85f));
+            scenery.Of(Surfaces.Paving).Floor(flags, 0.009f, Palette.Paving);
+        }
+
+        foreach (var x in (ReadOnlySpan<float>)[door.X - 1.7f, door.X + 1.7f])
+            scenery.Put(x, terrace.Y - 1.1f, yaw: 90, it => it.Planter(Palette.Peach));
     }
 
     private static void Bed(this Scenery scenery, Rect area)

@@ -94,10 +94,12 @@ internal static class DecorRange
     {
         var (place, line) = (uv * count, 1.3f * count / Pixels);
         var (column, row) = ((int)place.X, (int)place.Y);
-        return place.X % 1 < line || place.Y % 1 < line ? joint : colorOf(column, row).Shaded(0.96f + 0.08f * Noise.White(column, row));
+        return place.X % 1 < line || place.Y % 1 < line ? joint : colorOf(column, row)
+            .Shaded(0.96f + 0.08f * Noise.White(column, row));
     }
 
-    private static Func<int, int, Color> Chequer(int light, int dark) => (column, row) => Color.Hex((column + row) % 2 == 0 ? light : dark);
+    private static Func<int, int, Color> Chequer(int light, int dark) =>
+        (column, row) => Color.Hex((column + row) % 2 == 0 ? light : dark);
 
     private static Color Marble(Vector2 uv)
     {

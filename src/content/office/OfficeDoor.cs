@@ -11,14 +11,16 @@ internal static class OfficeDoor
     private const float SwingSeconds = 0.5f;
 
     /// <summary>The latch, and then the shop bell.</summary>
-    private static AudioClip Opening => field ??= Sound.Noise(1.2f).BandPass(1900, q: 2).Decay(0.012f).Ring(210, decay: 0.03f, gain: 0.3f)
+    private static AudioClip Opening => field ??= Sound.Noise(1.2f).BandPass(1900, q: 2).Decay(0.012f)
+        .Ring(210, decay: 0.03f, gain: 0.3f)
         .Ring(2093, decay: 0.2f, gain: 0.2f, at: 0.12f).Ring(5230, decay: 0.08f, gain: 0.06f, at: 0.12f)
         .Ring(2637, decay: 0.24f, gain: 0.16f, at: 0.26f).ToClip("door opens", peak: 0.5f);
 
     /// <summary>The leaf meets its frame as the swing ends.</summary>
     private static AudioClip Closing => field ??= new Sound(0.9f)
         .Add(Sound.Noise(0.4f).LowPass(500).Decay(0.035f).Ring(92, decay: 0.07f, gain: 0.5f), at: SwingSeconds - 0.05f)
-        .Add(Sound.Noise(0.1f, seed: 1).BandPass(2300, q: 2).Decay(0.008f), at: SwingSeconds, gain: 0.7f).ToClip("door closes", peak: 0.6f);
+        .Add(Sound.Noise(0.1f, seed: 1).BandPass(2300, q: 2).Decay(0.008f), at: SwingSeconds, gain: 0.7f)
+        .ToClip("door closes", peak: 0.6f);
 
     /// <param name="color">Of its lower half; without one it is glass down to the foot.</param>
     public static SceneObject Build(Color? color, Color trim)
@@ -34,7 +36,10 @@ internal static class OfficeDoor
         };
         leaf.With(
             new BoxCollider { Center = new(-Width / 2, Height / 2, 0), Size = new(Width, Height, Thickness) },
-            new OfficeDoorInteractableObject { _animator = animator, _audioSource = speaker, _openClip = Opening, _closeClip = Closing });
+            new OfficeDoorInteractableObject
+            {
+                _animator = animator, _audioSource = speaker, _openClip = Opening, _closeClip = Closing,
+            });
         return new SceneObject("Doorway") { leaf }.With(speaker, animator);
     }
 
@@ -51,7 +56,8 @@ internal static class OfficeDoor
         if (color is not null)
         {
             mesh.Box(new(-Width / 2, 0.56f, 0), new(pane.Width, 0.66f, Thickness + 0.03f), paint.Shaded(0.85f), bevel: 0.015f)
-                .Box(new(pane.Center, 0), new(0.035f, pane.Height, 0.04f), paint).Box(new(pane.Center, 0), new(pane.Width, 0.035f, 0.04f), paint);
+                .Box(new(pane.Center, 0), new(0.035f, pane.Height, 0.04f), paint)
+                .Box(new(pane.Center, 0), new(pane.Width, 0.035f, 0.04f), paint);
         }
 
         foreach (var z in (ReadOnlySpan<float>)[-0.07f, 0.07f])

@@ -6,7 +6,8 @@ internal static class OfficeFittings
     public static void PinBoard(this Scenery scenery)
     {
         var (board, dice) = (Walls.Opening(0, 1.5f, 1.5f, 0.8f), new Dice(5));
-        var mesh = scenery.ShowcaseDetail.Relief(board, 0.03f, Palette.DarkWood).Front(board.Grown(-0.04f), -0.033f, Palette.Sand.Shaded(0.8f));
+        var mesh = scenery.ShowcaseDetail.Relief(board, 0.03f, Palette.DarkWood)
+            .Front(board.Grown(-0.04f), -0.033f, Palette.Sand.Shaded(0.8f));
         Color[] papers = [Palette.Chalk, Palette.Yellow, Color.White, Palette.Sky, Palette.Chalk];
         for (var i = 0; i < papers.Length; i++)
         {
@@ -22,7 +23,8 @@ internal static class OfficeFittings
         for (var i = 0; i < 7; i++)
         {
             var hook = new Vector3(i % 4 * 0.12f - 0.18f, 1.9f - i / 4 * 0.21f, -0.04f);
-            mesh.Box(hook, new(0.015f, 0.07f, 0.015f), Palette.Chalk).Box(hook + Vector3.Down * 0.07f, new(0.045f, 0.07f, 0.015f), fobs[i % 3 + i / 4]);
+            mesh.Box(hook, new(0.015f, 0.07f, 0.015f), Palette.Chalk)
+                .Box(hook + Vector3.Down * 0.07f, new(0.045f, 0.07f, 0.015f), fobs[i % 3 + i / 4]);
         }
     }
 

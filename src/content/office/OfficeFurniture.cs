@@ -11,7 +11,8 @@ internal static class OfficeFurniture
     {
         var mesh = scenery.ShowcaseDetail;
         mesh.Box(new(0, DeskTop - 0.025f, 0), new(1.7f, 0.05f, 0.8f), Palette.Wood, bevel: 0.012f)
-            .Box(new(-0.6f, 0.36f, 0), new(0.42f, 0.7f, 0.7f), Palette.DarkWood).Box(new(0.8f, 0.36f, 0), new(0.05f, 0.7f, 0.7f), Palette.DarkWood)
+            .Box(new(-0.6f, 0.36f, 0), new(0.42f, 0.7f, 0.7f), Palette.DarkWood)
+            .Box(new(0.8f, 0.36f, 0), new(0.05f, 0.7f, 0.7f), Palette.DarkWood)
             .Box(new(0.55f, 0.25f, 0.05f), new(0.2f, 0.44f, 0.45f), Palette.Charcoal, bevel: 0.015f);
         Drawers(mesh, new(-0.79f, 0.06f, 0.38f, 0.63f), z: -0.35f, count: 3, Palette.Wood);
         using (mesh.At(Vector3.Up * DeskTop))
@@ -33,7 +34,8 @@ internal static class OfficeFurniture
     {
         var mesh = scenery.ShowcaseDetail.Box(new(0, 0.48f, 0), new(0.48f, 0.09f, 0.46f), Palette.Rust, bevel: 0.04f)
             .Box(new(0, 0.84f, 0.23f), new(0.44f, 0.46f, 0.08f), Palette.Rust, bevel: 0.04f)
-            .Box(new(0, 0.58f, 0.27f), new(0.06f, 0.32f, 0.025f), Palette.Charcoal).Post(new(0, 0.1f, 0), 0.35f, 0.03f, Palette.Charcoal);
+            .Box(new(0, 0.58f, 0.27f), new(0.06f, 0.32f, 0.025f), Palette.Charcoal)
+            .Post(new(0, 0.1f, 0), 0.35f, 0.03f, Palette.Charcoal);
         foreach (var foot in Outlines.Circle(radius: 0.3f, sides: 5))
         {
             mesh.Beam(new(0, 0.13f, 0), new(foot.X, 0.08f, foot.Y), new(0.035f), Palette.Charcoal)
@@ -111,7 +113,8 @@ internal static class OfficeFurniture
     public static void CoffeeTable(this Scenery scenery)
     {
         var mesh = scenery.ShowcaseDetail.Box(new(0, 0.4f, 0), new(1.2f, 0.05f, 0.6f), Palette.Wood, bevel: 0.02f)
-            .Box(new(-0.25f, 0.435f, 0), new(0.22f, 0.02f, 0.3f), Palette.Teal).Box(new(0.05f, 0.43f, 0.04f), new(0.22f, 0.01f, 0.3f), Palette.Chalk);
+            .Box(new(-0.25f, 0.435f, 0), new(0.22f, 0.02f, 0.3f), Palette.Teal)
+            .Box(new(0.05f, 0.43f, 0.04f), new(0.22f, 0.01f, 0.3f), Palette.Chalk);
         mesh.Mirrored(() => mesh.Box(new(0.5f, 0.19f, 0), new(0.04f, 0.38f, 0.5f), Palette.Charcoal));
         scenery.Obstacle(1.2f, 0.42f, 0.6f);
     }
@@ -142,7 +145,8 @@ internal static class OfficeFurniture
     public static void PottedPlant(this Scenery scenery)
     {
         const int leaves = 11;
-        var mesh = scenery.ShowcaseDetail.Lathe([new(0.15f, 0), new(0.23f, 0.42f), new(0.19f, 0.42f), new(0, 0.37f)], Palette.Terracotta, sides: 10);
+        var mesh = scenery.ShowcaseDetail
+            .Lathe([new(0.15f, 0), new(0.23f, 0.42f), new(0.19f, 0.42f), new(0, 0.37f)], Palette.Terracotta, sides: 10);
         for (var i = 0; i < leaves; i++)
         {
             var length = 0.62f - i * 0.025f;
@@ -158,7 +162,7 @@ internal static class OfficeFurniture
         scenery.ShowcaseDetail.Box(new(0, 0.04f, 0), new(0.9f, 0.08f, 0.9f), Palette.Brick)
             .Box(new(0, 0.45f, 0), new(0.52f, 0.74f, 0.48f), Palette.Charcoal, bevel: 0.04f)
             .Post(new(0, 0.8f, 0.08f), ceiling - 0.8f, 0.07f, Palette.Charcoal, sides: 8)
-            .Front(Walls.Opening(0, 0.32f, 0.32f, 0.3f), -0.245f, new Paint(Palette.Yellow).Glowing(), top: new Paint(Palette.Red).Glowing());
+            .Front(Walls.Opening(0, 0.32f, 0.32f, 0.3f), -0.245f, Lit(Palette.Yellow), top: Lit(Palette.Red));
         scenery.Obstacle(0.55f, 1.2f, 0.5f);
     }
 
@@ -204,7 +208,7 @@ internal static class OfficeFurniture
         }
 
         scenery.Lettering("MY STOCK", new(0, 0.505f, z - 0.004f), new(0.6f, 0.05f), Color.White, nightGlow: 1);
-
-        static Paint Lit(Color color) => new Paint(color).Glowing(0.6f);
     }
+
+    private static Paint Lit(Color color) => new Paint(color).Glowing(0.6f);
 }

@@ -6,6 +6,8 @@ public static class TownScene
     public static IEnumerable<SceneObject> Build()
     {
         var sky = new Atmosphere { SkyAmbient = Color.Hex(0xB4BDD3), GroundAmbient = Color.Hex(0xAE9B80) };
+        var clock = new TimeManager { sky = sky };
+        var buyers = Dealership.Buyers(clock);
         var hud = new TownHud();
         var player = TownPlayer.Build(hud, out var pointerOrigin);
         return
@@ -14,9 +16,9 @@ public static class TownScene
             new SceneObject("Panels").With(new PanelsManager()),
             hud.Root,
             new SceneObject("Fader").With(new PlayerUI()),
-            new SceneObject("Sky").With(sky, new TimeManager { sky = sky }),
+            new SceneObject("Sky").With(sky, clock),
             PointerLayer.Build(pointerOrigin, player.c),
-            new SceneObject("Bootstrapper").With(new Bootstrapper()),
+            new SceneObject("Bootstrapper").With(new Bootstrapper { clientsSpawn = buyers }),
             TownScenery.Build(),
             player.Object,
             PauseScreen.Build(),
@@ -26,6 +28,7 @@ public static class TownScene
 
             // The office
             Dealership.Build(),
+            buyers.Object,
 
             // Fuel, workshop and paint
             FuelStation.Build(),

@@ -3,9 +3,12 @@ namespace Forecourt.Game;
 /// <summary>Starts the town, and saves everything whenever the player may be about to leave it.</summary>
 public sealed class Bootstrapper : Component
 {
+    public ClientsSpawn? clientsSpawn { get; init; }
+
     protected override void OnStart()
     {
         Time.Scale = 1;
+        clientsSpawn?.Init();
         VehicleInStoreService.Current?.LoadPlayerSavedCars();
     }
 

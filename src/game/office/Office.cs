@@ -18,6 +18,8 @@ public sealed class Office : Component
         OfficeBuilding.Position = Positions[level];
         Utils.ShowOnly(Upgrades, level);
         GarbageSystem.OnAddNewLevel(Upgrades[level]);
+        VehicleService.Current?.GenerateTowCarPos();
+        PlayerCarsDealership.RebuildWalkways();
     }
 
     protected override void OnStart()

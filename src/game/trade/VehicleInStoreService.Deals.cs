@@ -47,6 +47,7 @@ public sealed partial class VehicleInStoreService
             // Hidden first, so that the walking areas are rebuilt without it.
             car.Object.Hidden().Destroy();
             car.Info.SetIsForSale(false);
+            PlayerCarsDealership.RemoveCarForSale(car);
             callback?.Invoke();
         });
     }

@@ -47,6 +47,7 @@ public sealed partial class VehicleInStoreService : Component
     public void LoadPlayerSavedCars()
     {
         OwnedCars.Clear();
+        PlayerCarsDealership.CarsForSale.Clear();
         foreach (var record in PlayerData.OwnedCars)
             Log.Guard(record, Restore);
     }
@@ -86,5 +87,7 @@ public sealed partial class VehicleInStoreService : Component
         (car.Info, car.CarData) = (record, model);
         OwnedCars.Add(Scene.Add(car, record.Position, record.Rotation));
         car.controller.StopEngine();
+        if (record.IsForSale)
+            PlayerCarsDealership.AddCarForSale(car);
     }
 }

@@ -30,8 +30,9 @@ internal sealed class BranchLevel : OfficeLevel
         Scenery.EachSide(Footprint, (side, width) =>
         {
             Scenery.Body.Box(new(width / 2 - 0.1f, Eaves / 2, 0.1f), new(0.36f, Eaves, 0.36f), Trim);
+            var style = side == WallSide.Front ? upstairs with { Flowers = Palette.Red } : upstairs;
             foreach (var x in Fences.Spaced(width - 3.6f, spacing: 2.9f))
-                Scenery.Window(Walls.Opening(x, 4.6f, 1.1f, 1.45f), side == WallSide.Front ? upstairs with { Flowers = Palette.Red } : upstairs);
+                Scenery.Window(Walls.Opening(x, 4.6f, 1.1f, 1.45f), style);
         });
 
         Scenery.Body.Box(new(0, 3.6f, -0.65f), new(12.5f, 0.85f, 1.3f), Paint.Satin(Palette.Navy), bevel: 0.04f)
@@ -61,7 +62,8 @@ internal sealed class BranchLevel : OfficeLevel
             .Put(5.75f, 6.4f, yaw: 90, it => it.Poster(Palette.Amber, "OPEN ROAD"))
             .Put(0.8f, 8.15f, yaw: 0, OfficeFurniture.Bookcase)
             .Put(-2, 6.9f, yaw: 0, it => it.Rug(new(2.2f, 1.5f), Palette.Wine))
-            .Put(-2.4f, 2.7f, yaw: 0, it => it.Pendant(Ceiling, lights: true)).Put(3, 4, yaw: 0, it => it.Pendant(Ceiling, lights: false))
+            .Put(-2.4f, 2.7f, yaw: 0, it => it.Pendant(Ceiling, lights: true))
+            .Put(3, 4, yaw: 0, it => it.Pendant(Ceiling, lights: false))
             .Put(-2.4f, 6.9f, yaw: 0, it => it.Pendant(Ceiling, lights: false));
     }
 }

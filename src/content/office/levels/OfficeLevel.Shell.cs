@@ -8,6 +8,9 @@ internal abstract partial class OfficeLevel
     private const float Skirting = 0.12f;
     private const float PaneWidth = 1.5f;
 
+    /// <summary>Bluish, since the warm light from the lamps and the ground makes it white.</summary>
+    protected static readonly Color CeilingPaint = Color.Hex(0xEAF1FF);
+
     private static readonly Rect Doorway = Walls.Opening(DoorX, 0, OfficeDoor.Width, OfficeDoor.Height);
 
     /// <summary>Walls with the door and with glazed openings, a floor and a ceiling.</summary>
@@ -34,7 +37,7 @@ internal abstract partial class OfficeLevel
 
         floor.Floor(Footprint.Grown(-0.02f), FloorHeight, Color.White.Shaded(0.92f));
         Scenery.Showcase.Panel(
-            new(Footprint.Center.X, Ceiling, Footprint.Center.Y), Footprint.Grown(-0.05f).Size, Vector3.Down, Palette.Chalk);
+            new(Footprint.Center.X, Ceiling, Footprint.Center.Y), Footprint.Grown(-0.05f).Size, Vector3.Down, CeilingPaint);
         Scenery.Obstacle(new(Footprint.Center.X, Ceiling + 0.1f, Footprint.Center.Y), new(Footprint.Width, 0.2f, Footprint.Height))
             .ContactShade(Footprint);
         foreach (var lawn in Site.Without([Footprint]))
@@ -64,7 +67,8 @@ internal abstract partial class OfficeLevel
     {
         Vector2[] corners =
         [
-            new(Footprint.X, 0.2f), new(Site.X, 0.2f), new(Site.X, Site.Max.Y), Site.Max, new(Site.Max.X, 0.2f), new(Footprint.Max.X, 0.2f),
+            new(Footprint.X, 0.2f), new(Site.X, 0.2f), new(Site.X, Site.Max.Y), Site.Max,
+            new(Site.Max.X, 0.2f), new(Footprint.Max.X, 0.2f),
         ];
         foreach (var (from, to) in corners.Zip(corners.Skip(1)))
             Scenery.Along(to, from, boundary);

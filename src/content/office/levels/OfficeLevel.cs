@@ -65,7 +65,7 @@ internal abstract partial class OfficeLevel
     private (Mesh, Mesh, Mesh) Draw()
     {
         DrawBuilding();
-        Scenery.Put(Desk, OfficeFurniture.ComputerDesk).Put(Desk.Moved(x: 0.95f, z: -0.85f, yaw: 140), OfficeFurniture.SwivelChair)
+        Scenery.Put(Desk, OfficeFurniture.ComputerDesk).Put(Desk.Moved(x: 0.3f, z: -0.75f, yaw: 150), OfficeFurniture.SwivelChair)
             .Put(Bed, OfficeFurniture.Bed).Put(Bed.Moved(x: 0.95f, z: 0.8f), OfficeFurniture.BedsideTable);
         Furnish();
         return (outside.LayUvs().ToMesh(), inside.LayUvs().ToMesh(), floor.LayUvs().ToMesh());

@@ -36,12 +36,12 @@ internal sealed class ShowroomLevel : OfficeLevel
         Scenery.Course(roof, Eaves, new(0.06f, 0.14f), new Paint(Palette.Amber).Glowing());
         Scenery.Course(roof, Eaves + 0.14f, new(0, 1.25f), Paint.Satin(Palette.Navy));
         Scenery.Course(roof, Eaves + 1.39f, new(0.1f, 0.14f), Palette.Chalk);
-        Scenery.Showcase.Panel(new(roof.Center.X, Eaves - 0.01f, roof.Center.Y), roof.Grown(-0.15f).Size, Vector3.Down, Palette.Chalk);
+        Scenery.Showcase.Panel(new(roof.Center.X, Eaves - 0.01f, roof.Center.Y), roof.Grown(-0.15f).Size, Vector3.Down, CeilingPaint);
         mesh.Floor(roof.Grown(-0.3f), Eaves + 1.54f, Palette.Slate)
             .Box(new(-3, Eaves + 1.9f, 8), new(2.4f, 0.8f, 1.4f), Palette.Concrete, bevel: 0.05f)
             .Box(new(DoorX, 2.5f, -0.6f), new(2.2f, 0.1f, 1.2f), Paint.Satin(Palette.Amber), bevel: 0.03f);
         foreach (var x in (ReadOnlySpan<float>)[-8.2f, 8.2f])
-            Scenery.Put(x, -1.1f, yaw: 0, it => it.Obstacle(0.25f, Eaves, 0.25f).Body.Post(default, Eaves, 0.13f, Palette.Chrome, sides: 10));
+            Scenery.Put(x, -1.1f, yaw: 0, it => it.Obstacle(0.25f, Eaves, 0.25f).Body.Post(default, Eaves, 0.13f, Palette.Chrome));
         Scenery.Put(0.4f, -0.5f, yaw: 0, Topiary).Put(3, -0.5f, yaw: 0, Topiary).Put(-7.2f, -0.5f, yaw: 0, Topiary);
     }
 
@@ -63,7 +63,8 @@ internal sealed class ShowroomLevel : OfficeLevel
         foreach (var (x, z) in new[] { (-7.1f, 4.7f), (7.1f, 0.9f), (7.1f, 11.1f), (-7.1f, 11.1f) })
             Scenery.Put(x, z, yaw: 0, OfficeFurniture.PottedPlant);
         Scenery.Put(-5.5f, 2.6f, yaw: 0, it => it.Pendant(Ceiling, lights: false))
-            .Put(-1.7f, 3, yaw: 0, it => it.Pendant(Ceiling, lights: true)).Put(-3.6f, 8.6f, yaw: 0, it => it.Pendant(Ceiling, lights: false));
+            .Put(-1.7f, 3, yaw: 0, it => it.Pendant(Ceiling, lights: true))
+            .Put(-3.6f, 8.6f, yaw: 0, it => it.Pendant(Ceiling, lights: false));
         using (Scenery.At(1, 3.3f, 11.72f))
             Scenery.Lettering("DRIVE HOME HAPPY", default, new(8, 0.5f), Palette.Navy);
     }

@@ -20,7 +20,7 @@ internal static class DecorScreen
                 Field(out var name, "Name on the sign", icon: Icons.Office).Named("Name on the sign").Wide(270),
                 PrimaryButton("Done", out var done, key: Key.Escape)),
             exterior, interior, floor, ground,
-            Caption("Click a finish to see it, and a priced one again to buy it. Enter puts a new name on the sign.").Aligned(Align.Center));
+            Caption("Click a finish to see it, and a priced one again to buy it.").Aligned(Align.Center));
         var panel = new OfficeDecorPanel
         {
             officeDecor = decor, officeNameInput = name,
@@ -35,7 +35,7 @@ internal static class DecorScreen
         groundTab.Clicked += panel.EditGround;
         done.Clicked += panel.Close;
         return ScreenLayer("Decoration screen", ScreenOrder.Sheets,
-            Group(OfficeDecorPanel.PanelName, tray.Gap(10).Padded(16, 14).Wide(920).Pinned(Anchor.Bottom, y: 14))
+            Group(OfficeDecorPanel.PanelName, tray.Gap(10).Padded(16, 14).Wide(1008).Pinned(Anchor.Bottom, y: 14))
                 .With(new Image { Color = Color.Clear }, panel));
     }
 
@@ -55,16 +55,18 @@ internal static class DecorScreen
 
     private static SceneObject Item(MaterialType type, DecorItem item, string saveKey)
     {
-        var picture = Piece("Picture", new Image { KeepsAspect = false, Radius = 8, BlocksPointer = false }).Sized(72, 72).As(out Image image);
+        var picture = Piece("Picture", new Image { KeepsAspect = false, Radius = 8, BlocksPointer = false }).Sized(80, 72)
+            .As(out Image image);
         var ring = Swatch(Ink.Accent, radius: 12).Styled<Image>(it => it.Outline = 2).Filling().Hidden();
         var card = CardButton(item.Name, out var button,
-            Row(picture, Text("").Tinted(Ink.Accent).TextSize(14).Aligned(Align.End).Growing().As(out Label price)).Gap(2).Aligned(Align.Start),
+            Row(picture, Text("").Tinted(Ink.Accent).TextSize(14).Aligned(Align.End).Growing().As(out Label price)).Gap(2)
+                .Aligned(Align.Start),
             Caption(item.Name).Tinted(Ink.Text), ring);
         var choice = new ItemButton
         {
             type = type, price = item.Price, saveKey = saveKey, priceText = price, itemImage = image, chosenMark = ring,
         };
         button.Clicked += choice.SetMaterial;
-        return card.Gap(6).Padded(8).Wide(141).With(choice);
+        return card.Gap(6).Padded(8).Wide(156).With(choice);
     }
 }

@@ -64,7 +64,7 @@ public sealed class OfficeDecorPanel : Panel
         }
 
         officeNameInput.Text = OfficeDecor.StoredName(SuggestedName);
-        officeNameInput.Submitted += officeDecor.SetName;
+        officeNameInput.EditEnded += officeDecor.SetName;
         ShowOnly(exteriorWallsPage);
         canEnter = true;
     }

@@ -3,5 +3,5 @@ namespace Forecourt.Game;
 /// <summary>The office's computer, which opens the tablet.</summary>
 public sealed class ComputerInteractableObject : InteractableObject
 {
-    public override void OnInteracted() => PanelsManager.Current?.OpenPanel("Tablet");
+    public override void OnInteracted() => PanelsManager.Current?.OpenPanel(Tablet.PanelName);
 }
