@@ -32,6 +32,7 @@ public static class TownScene
 
             // Fuel, workshop and paint
             FuelStation.Build(),
+            FuelScreen.Build(),
             Workshop.Build(),
 
             // The auction
@@ -44,6 +45,7 @@ public static class TownScene
 
             // The tow truck
             TowTruck.Build(),
+            DriftTripScreen.Build(),
 
             // Houses, buses and townspeople
             HousesPlace.Build(),

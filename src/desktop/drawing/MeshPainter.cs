@@ -73,7 +73,8 @@ internal sealed class MeshPainter(Gpu gpu)
             material.DecalColor.Channels,
             new(material.Emission.Linear, material.Blend == Blend.Additive ? 0 : 1),
             new(material.Tiling, material.NormalStrength, Maths.Clamp01(material.Dirt)),
-            new(material.Gloss, material.Metal, 0, 0),
+            new(material.Gloss, material.Metal, material.DecalRepeats, 0),
+            new(material.Pearl.Linear, material.Pearl.A),
         ];
         gl.Uniform4(program.Material, MemoryMarshal.Cast<Vector4, float>(values));
         gpu.Bind(material.Texture, Sampler.ColorMap);

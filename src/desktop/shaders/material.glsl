@@ -1,5 +1,5 @@
 // Mirrors MeshPainter.SetMaterial.
-uniform vec4 material[5];
+uniform vec4 material[6];
 #define tint material[0]
 #define decalTint material[1]
 #define emission material[2].rgb
@@ -9,6 +9,8 @@ uniform vec4 material[5];
 #define dirtiness material[3].w
 #define leastGloss material[4].x
 #define leastMetal material[4].y
+#define decalRepeats material[4].z
+#define pearl material[5]
 
 // Pictures are stored top row first, with their alpha multiplied in.
 uniform sampler2D colorMap;

@@ -42,7 +42,7 @@ void main()
     float cleanness = 1.0;
     float bareness = 1.0;
 #ifdef DECAL_MAP
-    vec4 decal = look(decalMap, uvAndMetal.xy) * (decalTint.a * coated);
+    vec4 decal = look(decalMap, uvAndMetal.xy * decalRepeats) * (decalTint.a * coated);
     color = color * (1.0 - decal.a) + decal.rgb * decalTint.rgb;
     bareness -= decal.a;
 #endif
@@ -89,6 +89,7 @@ void main()
     float metal = max(uvAndMetal.z, leastMetal * coated) * cleanness * bareness;
     float grazing = 1.0 - saturate(dot(normal, toEye));
     float squared = grazing * grazing;
+    lit = mix(lit, pearl.rgb * light, grazing * pearl.a * coated * cleanness * bareness);
     float coat = gloss * gloss * (0.06 + 0.6 * squared * squared);
 #ifdef BLENDED
     coat += gloss * gloss * 0.08;

@@ -22,6 +22,12 @@ public sealed class Material
 
     public Color DecalColor { get; set; } = Color.White;
 
+    /// <summary>How many times the decal map is repeated along each axis.</summary>
+    public float DecalRepeats { get; set; } = 1;
+
+    /// <summary>What a shining surface turns to, by this alpha, where it is seen at a slant.</summary>
+    public Color Pearl { get; set; } = Color.Clear;
+
     /// <summary>Laid over everything by its alpha times <see cref="Dirt"/>; dirt is matt.</summary>
     public Texture? DirtMap { get; set; }
 

@@ -1,0 +1,55 @@
+namespace Forecourt.Game;
+
+/// <summary>The paint shop's view of one vehicle. It must be active when its scene loads, and hides itself.</summary>
+public sealed class CarPaintPanel : Component
+{
+    private static CarPaintPanel? current;
+
+    public static CarPaintPanel? Current => current.OrNull();
+
+    public required VehicleRepairPanel repairPanel { get; init; }
+    public required ChangeColor changeColor { get; init; }
+    public required PaintCamera camera { get; init; }
+    public required SceneObject paintPivot { get; init; }
+
+    public void Init(Car vehicle)
+    {
+        vehicle.Object.Position = paintPivot.Position;
+        ShowView(true);
+        changeColor.Begin(vehicle);
+        camera.Frame(vehicle);
+        repairPanel.Init(vehicle);
+    }
+
+    /// <summary>Drops a colour that was only previewed. The vehicle stays at the pivot.</summary>
+    public void ClosePanel()
+    {
+        ShowView(false);
+        changeColor.End();
+    }
+
+    public void Repair() => repairPanel.Repair();
+
+    public void Wash() => repairPanel.Wash();
+
+    protected override void OnCreate()
+    {
+        if (Current is not null)
+        {
+            Object.Destroy();
+            return;
+        }
+
+        current = this;
+        Object.Active = false;
+        ModalScreen.Mark(Object);
+    }
+
+    private void ShowView(bool isShown)
+    {
+        Object.Active = camera.Object.Active = isShown;
+        Player.Current?.Object.Active = !isShown;
+        if (UIManager.Current is { } hud)
+            Utils.SetActiveList([hud.clockText.Object, hud.dayText.Object, hud.Interactions], !isShown);
+    }
+}
