@@ -9,6 +9,7 @@ public static class ForecourtGame
         [
             new(SceneNames.Menu, MenuScene.Build),
             new(SceneNames.Town, TownScene.Build),
+            new(SceneNames.Track, TrackScene.Build),
             new(SceneNames.Proving, ProvingScene.Build),
         ],
         Resources = new Dictionary<string, Func<object>>
