@@ -8,7 +8,7 @@ public static class TrackScene
     public static IEnumerable<SceneObject> Build() =>
     [
         new SceneObject("Services").With(new GameSettings(), new PanelsManager(), new CursorLock()),
-        new SceneObject("Sky").With(new Atmosphere { SkyAmbient = Color.Hex(0xBDBACF), GroundAmbient = Color.Hex(0xB59A78), HazeDistance = 650 }),
+        new SceneObject("Sky").With(LateAfternoon()),
         DriftTrackScenery.Build(),
         DriftTrackScenery.Track.GridPlace(0).Place(new SceneObject("Arrival").With(new VehicleSpawnPoint())),
         ScreenLayer("HUD", ScreenOrder.Hud,
@@ -16,6 +16,18 @@ public static class TrackScene
         Pause(),
         SettingsScreen.Build(),
     ];
+
+    private static Atmosphere LateAfternoon() => new()
+    {
+        SunDirection = Quaternion.Euler(30, -60, 0) * Vector3.Forward,
+        SunColor = Color.Hex(0xFFE0B0),
+        SunIntensity = 1.2f,
+        SkyAmbient = Color.Hex(0xB9BAD3),
+        GroundAmbient = Color.Hex(0xB59A78),
+        Horizon = Color.Hex(0xEFE0CC),
+        CloudColor = Color.Hex(0xFFF0DE),
+        HazeDistance = 650,
+    };
 
     private static SceneObject Pause()
     {

@@ -34,6 +34,7 @@ public sealed class VehicleRepairPanel : Component
         if (car is null || !VehicleAutoService.RepairVehicle(car.Info))
             return;
         car.UpdateDamageTexture();
+        car.controller.RestoreVehicle();
         RepairShow.PlayOn(car);
         Init(car);
     }
