@@ -37,6 +37,7 @@ public static class DriftTrackScenery
         new(Track.Line[Track.Line.Count * 43 / 100], scenery => scenery.Gantry("KESTREL FUEL", span: 2 * Track.Reach + 2)),
         new(Track.Line[Track.Line.Count * 62 / 100], scenery => scenery.Gantry("HOBB'S WORKSHOP", span: 2 * Track.Reach + 2)),
         .. Enumerable.Range(0, Track.Line.Count).Where(station => station % 7 == 0).Select(Verge),
+        .. Enumerable.Range(0, Track.Line.Count).Where(station => station % 3 == 0).Select(TyreMarks),
         .. Parkland.Trees(Site, IsFree),
     ];
 
@@ -54,6 +55,27 @@ public static class DriftTrackScenery
         var place = Track.Line[station].Moved(side * (Track.Reach + 1.8f), 0, yaw: side * 90);
         return station % 4 == 2 ? new(place, Trackside.FloodlightMast) : new(place, scenery => scenery.Flagpole(Flags[station % Flags.Length]));
     }
+
+    /// <summary>The rubber that an earlier driver left, sweeping across the road from a station on.</summary>
+    private static TownPiece TyreMarks(int first) => new(default, (scenery, dice) =>
+    {
+        const int stations = 9;
+        const float tread = 0.26f, track = 1.5f;
+        var (from, to) = (dice.Range(-6f, 4.5f), dice.Range(-6f, 4.5f));
+        for (var i = 0; i < stations; i++)
+        {
+            foreach (var wheel in (ReadOnlySpan<float>)[0, track])
+            {
+                scenery.Sheer.Face([At(i, wheel), At(i, wheel + tread), At(i + 1, wheel + tread), At(i + 1, wheel)], Vector3.Up,
+                    [Rubber(i), Rubber(i), Rubber(i + 1)]);
+            }
+        }
+
+        Vector3 At(int step, float offset) => Track.Line.Beside(first + step, float.Lerp(from, to, (float)step / stations) + offset, 0.01f);
+
+        Paint Rubber(int step) => Color.Black.WithAlpha(
+            0.32f * MathF.Sin(MathF.PI * step / stations) * Maths.Clamp01(MathF.Abs(Track.Line.Bend(first + step)) * 60));
+    });
 
     private static bool IsFree(Vector2 spot) =>
         !Built.Any(area => area.Contains(spot)) && Track.Line.DistanceTo(new(spot.X, 0, spot.Y)) > Track.Reach + 7;

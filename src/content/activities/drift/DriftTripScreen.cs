@@ -9,7 +9,7 @@ public static class DriftTripScreen
         var loading = Caption("Strapping it down…").Aligned(Align.Center);
         var sheet = Sheet("Drift track", out var close, width: 480,
             Row(IconTile(Icons.TowTruck), Column(Heading("").As(out Label model), Caption("On the trailer")).Gap(2).Growing()),
-            Paragraph("Wide, linked bends in the hills, all to yourself. Stay as long as you like: the way back is in the pause menu, "
+            Paragraph("Wide, linked bends in the hills, and a crowd to watch. Stay as long as you like: the way back is in the pause menu, "
                 + "and the town waits for you."),
             Card(StatRow("Return fare", out var fare, Icons.Ticket)),
             PrimaryButton("Go to the track", out var go, Icons.Flag, Key.Enter),

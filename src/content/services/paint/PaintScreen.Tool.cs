@@ -72,7 +72,7 @@ internal static partial class PaintScreen
         {
             var highlight = Swatch(Color.Clear, radius: 12).Styled<Image>(image => image.Border = Ink.Accent).Filling().Untouchable();
             var sample = picture is null
-                ? Icon(Icons.Close, 34, Ink.Muted)
+                ? Row(Icon(Icons.Close, 34, Ink.Muted)).Justified(Align.Center)
                 : Piece("Sample", new Image { Sprite = new(picture), KeepsAspect = false, BlocksPointer = false }).Tall(34);
             var face = CardButton(name, out var button, sample, Caption(name).TextSize(12).Aligned(Align.Center), highlight);
             return new(face.Gap(4).Padded(6, 8), button, highlight);

@@ -14,7 +14,10 @@ internal static partial class PaintScreen
             HudPlate(Icon(Icons.Restart, 16, Ink.Muted), Caption("Drag to look round")).Pinned(Anchor.Bottom, y: Margin).Untouchable(),
             Services(bay, out var services).Pinned(Anchor.BottomLeft, Margin, Margin),
             Tool(bay, out var tool, out var close).Pinned(Anchor.TopRight, -Margin, -Margin));
-        var panel = view.Attach(new CarPaintPanel { repairPanel = services, changeColor = tool, camera = bay.Camera, paintPivot = bay.Pivot });
+        var panel = view.Attach(new CarPaintPanel
+        {
+            repairPanel = services, changeColor = tool, camera = bay.Camera, paintPivot = bay.Pivot, FloorShade = bay.FloorShade,
+        });
         close.Clicked += panel.ClosePanel;
         return ScreenLayer("Paint screen", ScreenOrder.Sheets, view);
     }

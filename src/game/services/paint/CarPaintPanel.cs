@@ -12,9 +12,14 @@ public sealed class CarPaintPanel : Component
     public required PaintCamera camera { get; init; }
     public required SceneObject paintPivot { get; init; }
 
+    /// <summary>Stands in for the shadow that nothing casts indoors. It is one metre square, and is stretched to fit.</summary>
+    public required SceneObject FloorShade { get; init; }
+
     public void Init(Car vehicle)
     {
         vehicle.Object.Position = paintPivot.Position;
+        FloorShade.EulerAngles = new(0, vehicle.Object.EulerAngles.Y, 0);
+        FloorShade.LocalScale = vehicle.controller.Bounds.Size with { Y = 1 };
         ShowView(true);
         changeColor.Begin(vehicle);
         camera.Frame(vehicle);
@@ -47,7 +52,7 @@ public sealed class CarPaintPanel : Component
 
     private void ShowView(bool isShown)
     {
-        Object.Active = camera.Object.Active = isShown;
+        Object.Active = camera.Object.Active = FloorShade.Active = isShown;
         Player.Current?.Object.Active = !isShown;
         if (UIManager.Current is { } hud)
             Utils.SetActiveList([hud.clockText.Object, hud.dayText.Object, hud.Interactions], !isShown);

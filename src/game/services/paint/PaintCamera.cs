@@ -1,5 +1,3 @@
-using Vexo;
-
 namespace Forecourt.Game;
 
 /// <summary>Circles the vehicle in the paint bay: slowly by itself, until the player takes hold of it.</summary>
@@ -27,7 +25,7 @@ public sealed class PaintCamera : Component
 
     public void Frame(Car car)
     {
-        var body = car.Object.Require<VehicleController>().Bounds;
+        var body = car.controller.Bounds;
         focus = car.Object.TransformPoint(body.Center with { Y = body.Max.Y * 0.45f });
         (yaw, pitch, isIdle) = (car.Object.EulerAngles.Y + FirstYaw, FirstPitch, true);
         distance = MathF.Min(body.Size.Z * DistancePerLength, MaxDistance);

@@ -1,5 +1,3 @@
-using Vexo;
-
 namespace Forecourt.Game;
 
 /// <summary>What the player hears of a service, and sees rising from all over the vehicle.</summary>
@@ -10,7 +8,7 @@ public sealed record ServiceShow(AudioClip Sound, ParticleEmitter Particles)
     public void PlayOn(Car car)
     {
         AudioMixer.Current.PlayOneShot(Sound);
-        var (body, style) = (car.Object.Require<VehicleController>().Bounds, Particles.Style);
+        var (body, style) = (car.controller.Bounds, Particles.Style);
         for (var i = 0; i < Count; i++)
         {
             var outward = Vector3.Normalize(new(Chance.Range(-1f, 1f), Chance.Range(0.05f, 1f), Chance.Range(-1f, 1f)));
