@@ -77,14 +77,7 @@ public sealed partial class VehicleInStoreService : Component
 
     private void Restore(CarInfo record)
     {
-        var model = CarsData.Current.GetCarByName(record.SaleInfo.Model)
-            ?? throw new InvalidOperationException($"The catalogue has no model \"{record.SaleInfo.Model}\".");
-        if (!record.wasPainted)
-            record.SaleInfo.CurrentPaintedColor = model.Colors1[record.SaleInfo.CurrentColor];
-        record.wasPainted = true;
-
-        var car = Car.FromTemplate(model);
-        (car.Info, car.CarData) = (record, model);
+        var car = Car.FromSaved(record);
         OwnedCars.Add(Scene.Add(car, record.Position, record.Rotation));
         car.controller.StopEngine();
         if (record.IsForSale)

@@ -28,9 +28,16 @@ public sealed partial class Car
     public void EnterCar(Player? aboard)
     {
         player = aboard;
-        cameraController = aboard is null ? null : PlayerController.Instance?.Object.GetInChildren<CameraController>(includeHidden: true);
+        cameraController = aboard is null ? null : SeatCamera();
         if (cameraController is not null)
             PointerManager.Instance?._camera = cameraController.MainCamera;
+    }
+
+    /// <summary>Gives the player the controls in a scene where he has no body. Knocks then leave the record alone.</summary>
+    public void TakeSeat()
+    {
+        controller.EnterInCar();
+        cameraController = SeatCamera();
     }
 
     /// <summary>Adds damage to a part, without an upper limit.</summary>
@@ -47,7 +54,7 @@ public sealed partial class Car
         var isInside = cameraController is { ActivePreset.IsFirstPerson: true };
         exteriorObject?.Active = !isInside;
         interiorObject?.Active = isInside;
-        driver?.Object.Active = player is not null;
+        driver?.Object.Active = player is not null || cameraController is not null;
     }
 
     protected override void OnContactBegin(Collision collision)
@@ -59,4 +66,6 @@ public sealed partial class Car
         UIManager.SetInfoText(FormattableString.Invariant($"Car damaged -{amount / info.Parts.Count:F2}%"));
         SetPartHealth(Chance.Range(0, info.Parts.Count), amount);
     }
+
+    private static CameraController? SeatCamera() => PlayerController.Instance?.Object.GetInChildren<CameraController>(includeHidden: true);
 }

@@ -54,6 +54,20 @@ public sealed partial class Car : Component
     public static Car FromTemplate(CarData model) => Resources.Load<Func<Car>>(model.Prefab)?.Invoke()
         ?? throw new InvalidOperationException($"The vehicle template \"{model.Prefab}\" is missing.");
 
+    /// <summary>One of the player's vehicles from its stored record, not yet in a scene.</summary>
+    public static Car FromSaved(CarInfo record)
+    {
+        var model = CarsData.Current.GetCarByName(record.SaleInfo.Model)
+            ?? throw new InvalidOperationException($"The catalogue has no model \"{record.SaleInfo.Model}\".");
+        if (!record.wasPainted)
+            record.SaleInfo.CurrentPaintedColor = model.Colors1[record.SaleInfo.CurrentColor];
+        record.wasPainted = true;
+
+        var car = FromTemplate(model);
+        (car.Info, car.CarData) = (record, model);
+        return car;
+    }
+
     public void UpdatePositionAndRotation() => (info.Position, info.Rotation) = (Object.Position, Object.Rotation);
 
     public void UpdateBoundingBox()
