@@ -11,6 +11,7 @@ public static class ForecourtGame
             new(SceneNames.Town, TownScene.Build),
             new(SceneNames.Track, TrackScene.Build),
             new(SceneNames.Proving, ProvingScene.Build),
+            new(SceneNames.Rig, RigScene.Build),
         ],
         Resources = new Dictionary<string, Func<object>>
         {

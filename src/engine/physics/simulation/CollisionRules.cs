@@ -7,6 +7,8 @@ internal sealed class CollisionRules
 
     public bool LayersCollide(int first, int second) => (ignoredLayers[first] & 1 << second) == 0;
 
+    public LayerMask CollidingWith(int layer) => new(~ignoredLayers[layer]);
+
     public void SetLayersCollide(int first, int second, bool collide)
     {
         ignoredLayers[first] = ignoredLayers[first] & ~(1 << second) | (collide ? 0 : 1 << second);
