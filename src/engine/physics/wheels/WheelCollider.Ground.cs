@@ -58,8 +58,8 @@ public sealed partial class WheelCollider
     private RayHit? FindGround(Ray ray, Body body)
     {
         var reach = SuspensionDistance + Radius;
-        var ground = Runtime.Current.Simulation.Rules.CollidingWith(body.Object.Layer);
-        if (!Physics.Raycast(ray, out var found, reach, new(ground, Ignore: body)))
+        var solid = Runtime.Current.Simulation.Rules.CollidingWith(body.Object.Layer);
+        if (!Physics.Raycast(ray, out var found, reach, new(solid, Ignore: body)))
             return null;
 
         // The ray of a leaning wheel can meet the side of a kerb. The tyre is still on the ground that it had.
