@@ -13,7 +13,7 @@ public static class ForecourtGame
             new(SceneNames.Proving, ProvingScene.Build),
             new(SceneNames.Rig, RigScene.Build),
         ],
-        Resources = new Dictionary<string, Func<object>>
+        Resources = new Dictionary<string, Func<object>>(TradeResources.All)
         {
             [Vexo.B.SettingsName] = KitSettings.Create,
         },

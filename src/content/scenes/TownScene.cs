@@ -16,15 +16,21 @@ public static class TownScene
             new SceneObject("Panels").With(new PanelsManager()),
             hud.Root,
             new SceneObject("Fader").With(new PlayerUI()),
+
+            // The player's vehicles must be back before the clock has the spots stocked.
+            new SceneObject("Bootstrapper").With(new VehicleInStoreService(), new Bootstrapper { clientsSpawn = buyers }),
             new SceneObject("Sky").With(sky, clock),
             PointerLayer.Build(pointerOrigin, player.c),
-            new SceneObject("Bootstrapper").With(new Bootstrapper { clientsSpawn = buyers }),
             TownScenery.Build(),
             player.Object,
             PauseScreen.Build(),
             TutorialScreen.Build(),
 
             // Trade
+            RoadsideSpots.Build(),
+            MarketPlace.Build(),
+            RecordSheet.Build(),
+            ExitButton.Build(player),
 
             // The office
             Dealership.Build(),

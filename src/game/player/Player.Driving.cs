@@ -77,6 +77,7 @@ public sealed partial class Player
         HangCamera(CameraParent);
         PlayerControllerForCar?.Object.Destroy();
         Object.SetPose(WayOut.Of(car, Object.Require<CapsuleCollider>().Radius), WayOut.Heading(car.Object));
+        personController.pitch = 0;
         Object.Active = true;
     }
 

@@ -19,6 +19,9 @@ public sealed partial class VehicleInfoPanel : Component
     public required Button refuseButton { get; init; }
     public required Button closeButton { get; init; }
 
+    /// <summary>The part of the sheet that only the trade views show.</summary>
+    public required SceneObject Bargaining { get; init; }
+
     /// <summary>The price under discussion, over which the player types his own.</summary>
     public required InputField tradePrice { get; init; }
 
@@ -108,7 +111,7 @@ public sealed partial class VehicleInfoPanel : Component
     /// <param name="accept">The button that closes the deal; null hides all that belongs to trade.</param>
     private void ShowControls(Button? accept)
     {
-        offerText.Object.Active = tradePrice.Object.Active = refuseButton.Object.Active = accept is not null;
+        Bargaining.Active = offerText.Object.Active = tradePrice.Object.Active = refuseButton.Object.Active = accept is not null;
         buyButton.Object.Active = accept == buyButton;
         sellButton.Object.Active = accept == sellButton;
     }
