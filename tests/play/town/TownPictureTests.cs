@@ -20,6 +20,12 @@ public class TownPictureTests
         var camera = TownViews.AddCamera();
         var fromTheRoad = Places.Select(place => KeyValuePair.Create(place.Name, place.Plot.PoseAt(x: 0, z: -StepBack)));
         foreach (var (name, view) in TownViews.Busiest.Concat(fromTheRoad))
+            Photograph(name, view);
+        play.SetHour(21).Until(() => Atmosphere.Current!.NightGlow == 1);
+        Photograph("night", TownViews.First);
+        Photograph("night-square", TownViews.Busiest["square"]);
+
+        void Photograph(string name, GroundPose view)
         {
             camera.StandAt(view);
             var cost = play.Frames().Screenshot($"town-{name}").Cost();

@@ -2,11 +2,11 @@ using static Forecourt.Content.Theme;
 
 namespace Forecourt.Content;
 
-/// <summary>A map of the town, north up, on which each stop is a button.</summary>
+/// <summary>A button for each stop, beside a map of the town with north up.</summary>
 internal static class BusScreen
 {
     /// <summary>Canvas units to the metre.</summary>
-    private const float Scale = 1.85f;
+    private const float Scale = 1.7f;
 
     private const float RoadWidth = 13;
 
@@ -24,33 +24,34 @@ internal static class BusScreen
     public static SceneObject Build()
     {
         var (buttons, marks) = (new List<Button>(), new List<SceneObject>());
-        var map = Map();
+        var (map, list) = (Map(), Column().Gap(10).Growing());
         foreach (var (number, stop) in TownPlan.BusStops.Index())
         {
             var at = OnMap(stop.Arrival.Position);
-            var face = PrimaryButton(stop.Name, out var button, key: Key.Digit1 + number).Padded(12, 0).Tall(38);
-            var here = HudPlate(Icon(Icons.Pin, 16, Ink.Gain), Caption("You are here").Tinted(Ink.Gain)).Padded(10, 5).Tinted(Ink.Panel);
-            button.DisabledAlpha = 0.6f;
-            map.Holding(face.Pinned(Anchor.Center, at.X, at.Y), here.Pinned(Anchor.Center, at.X, at.Y - 37));
+            var halo = Swatch(Ink.Gain.WithAlpha(0.45f)).Sized(46, 46).Pinned(Anchor.Center, at.X, at.Y).Hidden();
+            var here = Caption("You are here").Tinted(Ink.Gain).Hidden().With(new ShowWhileActive { Shown = halo });
+            map.Holding(halo, Roundel(number).Pinned(Anchor.Center, at.X, at.Y));
+            list.Add(CardButton(stop.Name, out var button, Row(Roundel(number), Column(Heading(stop.Name), here).Gap(0).Growing()).Tall(46)));
+            (button.Key, button.DisabledAlpha) = (Key.Digit1 + number, 0.65f);
             buttons.Add(button);
             marks.Add(here);
         }
 
+        list.Holding(Spacer(), StatRow("Fare", out var fare, Icons.Ticket), StatRow("You have", out var money, Icons.Money));
+        fare.Text = $"{BusStationPanel.Fare} $";
+        money.Object.Attach(new PlayerMoneyText());
         var panel = new BusStationPanel { stationButtons = buttons, currentLocationHighlights = marks };
-        var sheet = Sheet("Where to?", out var close, width: 640,
-            map,
-            Row(
-                Chip($"Fare {BusStationPanel.Fare} $", icon: Icons.Ticket),
-                Spacer(),
-                Caption("You have"),
-                Text("").With(new PlayerMoneyText())).Gap(8));
+        var sheet = Sheet("Where to?", out var close, width: 800, Row(map, list).Gap(18).Aligned(Align.Stretch));
         close.Clicked += panel.Close;
         return ScreenLayer("Bus routes", ScreenOrder.Sheets, sheet.Named(BusStationPanel.PanelName).With(panel));
     }
 
+    /// <summary>A stop's number is also its key.</summary>
+    private static SceneObject Roundel(int stop) => Swatch(Ink.Accent).Sized(28, 28).Holding(Heading($"{stop + 1}").TextSize(16).Tinted(Ink.OnAccent));
+
     private static SceneObject Map()
     {
-        var map = Swatch(Land, radius: 12).Named("Map").Tall(470).Styled<UiRect>(rect => rect.Clips = true);
+        var map = Swatch(Land, radius: 12).Named("Map").Sized(480, 440).Styled<UiRect>(rect => rect.Clips = true);
         foreach (var street in TownPlan.Streets)
             map.Add(Patch(street.Area(RoadWidth / 2 / Scale).Grown(1), Road));
         foreach (var (plot, icon) in Landmarks)

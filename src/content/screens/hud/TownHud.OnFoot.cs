@@ -41,5 +41,6 @@ public sealed partial class TownHud
         ).Named("Hand buttons").Gap(10).Aligned(Align.End).Pinned(Anchor.BottomRight, -Margin, Margin + 10));
 
     private static SceneObject Prompt(string name, Key key, string text) =>
-        HudPlate(KeyCap(key, Ink.Accent), Text(text).Named("Words")).Named(name).Padded(12, 8).Pinned(Anchor.Center, y: PromptDrop).Hidden();
+        HudPlate(KeyCap(key, Ink.OnAccent).Tinted(Ink.Accent), Text(text).Named("Words")).Named(name).Padded(12, 8)
+            .Pinned(Anchor.Center, y: PromptDrop).Hidden();
 }

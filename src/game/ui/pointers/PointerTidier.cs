@@ -15,8 +15,11 @@ public sealed class PointerTidier : Component
     /// <summary>How far from the crosshair a badge can be named, in canvas units.</summary>
     private const float NamingRadius = 170;
 
-    /// <summary>Keeps badges whole on the screen, and clear of the readouts in its corners.</summary>
-    private static readonly Vector2 Margin = new(32, 140);
+    /// <summary>Keeps badges whole on the screen.</summary>
+    private const float Inset = 32;
+
+    /// <summary>What the readouts and buttons take up in each corner.</summary>
+    private static readonly Vector2 Corner = new(320, 140);
 
     private readonly List<PointerBadge> badges = [];
     private readonly List<PointerBadge> shown = [];
@@ -47,7 +50,7 @@ public sealed class PointerTidier : Component
                 continue;
             var place = UiRect.Of(badge.Object).ScreenPosition / Canvas.Scale;
             badge.IsAtEdge = Vector2.LessThanAny(Vector2.Min(place, Canvas.Size - place), Vector2.One);
-            var margin = badge.IsAtEdge && badge.Inward.X != 0 ? Margin : new(Margin.X);
+            var margin = !badge.IsAtEdge ? new(Inset) : badge.Inward.X != 0 ? Corner with { X = Inset } : Corner with { Y = Inset };
             badge.Place = Vector2.Clamp(place, margin, Canvas.Size - margin);
             badge.Distance = Vector3.Distance(origin, marker.Object.Position);
             badges.Add(badge);
@@ -72,14 +75,15 @@ public sealed class PointerTidier : Component
         return onSameEdge < MostPerEdge;
     }
 
-    /// <summary>Lifts a badge until it is clear of all nearer ones.</summary>
+    /// <summary>Lifts a badge until it is clear of all nearer ones, or lowers it if it is near the top.</summary>
     private PointerBadge Stacked(PointerBadge badge)
     {
+        var step = badge.Place.Y > Canvas.Size.Y - 2 * Corner.Y ? -Spacing : Spacing;
         for (var i = 0; i < shown.Count; i++)
         {
             if (Vector2.Distance(shown[i].Place, badge.Place) >= Spacing - 1)
                 continue;
-            badge.Place = badge.Place with { Y = shown[i].Place.Y + Spacing };
+            badge.Place = badge.Place with { Y = shown[i].Place.Y + step };
             i = -1;
         }
 
