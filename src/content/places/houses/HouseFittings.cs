@@ -3,6 +3,9 @@ namespace Forecourt.Content;
 /// <summary>The parts of a house for sale that move or go.</summary>
 internal static class HouseFittings
 {
+    public static AudioClip Latch => field ??= Sound.Noise(0.35f).BandPass(2100, q: 2).Decay(0.01f)
+        .Ring(140, decay: 0.045f, gain: 0.35f, at: 0.05f).Ring(310, decay: 0.025f, gain: 0.15f, at: 0.05f).ToClip("latch", peak: 0.5f);
+
     public static Scenery SaleSign(HouseDesign house)
     {
         const float face = -0.07f;

@@ -32,7 +32,7 @@ public static class HousesPlace
             new SceneObject("Nearby")
                 .With(new SphereCollider { IsTrigger = true, Radius = FurnitureRange }, new StreamChunk { objectToHide = furniture }),
             Door(id, model.DoorLeaf),
-            design.Bed.Place(Marks.Target("Sleep", new SleepInteractableObject(), size: new(1.4f, 1, 2.2f))),
+            design.Bed.Place(Marks.Target("Sleep until morning", new SleepInteractableObject(), size: new(1.4f, 1, 2.2f))),
             Marks.Target("Buy this house", new BuyHouseInteractableObject { house = house }, size: new(1.9f, 2.3f, 0.4f))
                 .At(-2.4f, 0, 1.1f - HouseDesign.Setback)
                 .Holding(model.Sign.ToObject("Sign"), Marks.Pointer("House for sale", Icons.House).At(0, 3, 0)),
@@ -46,7 +46,7 @@ public static class HousesPlace
         return hinge.With(
             new MeshRenderer(leaf, Material.Plain) { MaxDistance = 2 * Scenery.DetailDistance },
             new BoxCollider { Center = new(size / 2, 0), Size = new(size, 0.06f) },
-            new OpenHouseInteractableIbject { houseId = id, door = hinge, openRotation = DoorOpenYaw, InteractionName = "Open or close" });
+            new OpenHouseInteractableIbject { houseId = id, door = hinge, openRotation = DoorOpenYaw, Latch = HouseFittings.Latch });
     }
 
     /// <summary>Young trees along the back fence.</summary>

@@ -27,7 +27,7 @@ public static class JunkyardPlace
             new SceneObject("Scrap dealer") { Figure.Posed(Dealer, Motions.Idle) }
                 .With(new BoxCollider { Center = Vector3.Up, Size = new(0.8f, 2, 0.7f) }, new JunkyardMan { InteractionName = "Sell metal" })
                 .At(-6.2f, 0, 5).Turned(140),
-            Marks.Pointer("Scrapyard", Icons.Scrap).At(0, 5.8f, 0),
+            Marks.Pointer("Junkyard", Icons.Scrap).At(0, 5.8f, 0),
             wreckPoints,
             scrapPoints,
         }.With(new Junkyard

@@ -14,6 +14,8 @@ public sealed class OpenHouseInteractableIbject : InteractableObject
     /// <inheritdoc cref="closedRotation"/>
     public required float openRotation { get; init; }
 
+    public AudioClip? Latch { get; init; }
+
     public bool open { get; private set; }
 
     public override bool CanBeInteractable() => SaveDataManager.IsHouseBought(houseId);
@@ -22,5 +24,12 @@ public sealed class OpenHouseInteractableIbject : InteractableObject
     {
         open = !open;
         door.LocalEulerAngles = door.LocalEulerAngles with { Y = open ? openRotation : closedRotation };
+        NamePrompt();
+        if (Latch is not null)
+            AudioSource.PlayAt(Latch, door.Position);
     }
+
+    protected override void OnStart() => NamePrompt();
+
+    private void NamePrompt() => InteractionName = open ? "Close the door" : "Open the door";
 }

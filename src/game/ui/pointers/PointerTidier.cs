@@ -26,11 +26,13 @@ public sealed class PointerTidier : Component
 
     protected override void OnAfterFrame()
     {
-        Gather(Object.Require<PointerManager>()._playerTransform.Position);
+        var manager = Object.Require<PointerManager>();
+        var isOwnView = !ModalScreen.AnyOpen && manager._camera == Camera.Main;
+        Gather(manager._playerTransform.Position);
         shown.Clear();
         foreach (var badge in badges)
         {
-            if (IsWanted(badge))
+            if (isOwnView && IsWanted(badge))
                 shown.Add(Stacked(badge));
             else
                 badge.Show(alpha: 0);
@@ -61,7 +63,7 @@ public sealed class PointerTidier : Component
 
     private bool IsWanted(PointerBadge badge)
     {
-        if (ModalScreen.AnyOpen || badge.Icon is not { _image.Enabled: true, Marker: { IsRunning: true } marker })
+        if (badge.Icon is not { _image.Enabled: true, Marker: { IsRunning: true } marker })
             return false;
         var onSameEdge = 0;
         foreach (var nearer in shown)
