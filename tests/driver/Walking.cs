@@ -40,7 +40,8 @@ public static class Walking
                 where !Physics.OverlapBox(pose.Position + Vector3.Up * 1.1f, new(0.75f, 1.5f, 0.75f), Quaternion.Identity, Obstacles)
                 where IsInSight(thing, pose.Position + Vector3.Up * EyeHeight)
                 select (GroundPose?)pose;
-            return play.StandAt(places.FirstOrDefault() ?? throw new StageException($"{thing.Object} cannot be got at.")).LookAt(thing);
+            return play.StandAt(places.FirstOrDefault() ?? throw new StageException($"{thing.Object} cannot be got at."))
+                .LookAt(thing);
         }
 
         public Play LookAt(Component thing) => play.LookAt(MiddleOf(thing)).LookAt(MiddleOf(thing)).Frames();
@@ -113,7 +114,8 @@ public static class Walking
     {
         var start = Walker.Object.Position;
         var span = Vector3.Abs(goal - start) + new Vector3(2 * Detour);
-        var surface = new NavigationSurface { Size = new(span.X, span.Z), Obstacles = Obstacles, AgentRadius = 0.37f, StepHeight = 0.25f };
+        var surface =
+            new NavigationSurface { Size = new(span.X, span.Z), Obstacles = Obstacles, AgentRadius = 0.37f, StepHeight = 0.25f };
         Scene.Add(new SceneObject("Way").At(((start + goal) / 2) with { Y = TownPlan.PavementHeight }).With(surface));
         surface.Build();
         List<Vector3> corners = [.. surface.Route(start, goal, taken: _ => false)];

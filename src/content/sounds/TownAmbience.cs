@@ -11,7 +11,7 @@ public static class TownAmbience
 
     private static AudioClip Crickets => field ??= Chirping().ToLoop("crickets", peak: 0.35f);
 
-    /// <summary>It keeps its place beside the listener, so that it stays as loud as he walks but moves round him as he turns.</summary>
+    /// <summary>It keeps its place beside the listener, so it is as loud wherever he walks but moves as he turns.</summary>
     public static SceneObject Build(SceneObject listener)
     {
         var sign = new DaylightSign { ByDay = Source(Birds), ByNight = Source(Crickets).Hidden() };
@@ -20,7 +20,8 @@ public static class TownAmbience
     }
 
     private static SceneObject Source(AudioClip clip) =>
-        new SceneObject("Sound").With(new AudioSource { Clip = clip, Loop = true, PlayOnEnable = true, Volume = Volume, SpatialBlend = 0.5f });
+        new SceneObject("Sound")
+            .With(new AudioSource { Clip = clip, Loop = true, PlayOnEnable = true, Volume = Volume, SpatialBlend = 0.5f });
 
     private static Sound Breeze() => Sound.Noise(Seconds + 1, seed: 5, SampleRate).LowPass(420).HighPass(90).Seamless(overlap: 1)
         .Shape(time => 0.5f + 0.2f * MathF.Sin(2 * MathF.Tau * time / Seconds));
@@ -30,7 +31,8 @@ public static class TownAmbience
         var (song, dice) = (new Sound(Seconds, SampleRate), new Dice(9));
         for (var at = 0.4f; at < Seconds - 2; at += dice.Range(1.1f, 2.6f))
         {
-            var (pitch, slide, length, gain) = (dice.Range(2400f, 3900), dice.Range(-5000f, 6000), dice.Range(0.06f, 0.13f), dice.Range(0.1f, 0.3f));
+            var (pitch, slide) = (dice.Range(2400f, 3900), dice.Range(-5000f, 6000));
+            var (length, gain) = (dice.Range(0.06f, 0.13f), dice.Range(0.1f, 0.3f));
             for (var note = dice.Range(2, 6); note > 0; note--)
                 song.Add(Chirp(pitch * dice.Range(0.94f, 1.08f), slide, length, gain), at + note * length * 1.5f, length);
         }

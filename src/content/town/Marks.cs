@@ -11,6 +11,7 @@ public static class Marks
     public static SceneObject Target(string prompt, InteractableObject thing, Vector3 size)
     {
         thing.InteractionName = prompt;
-        return new SceneObject(prompt).With(new BoxCollider { IsTrigger = true, Size = size, Center = Vector3.Up * size.Y / 2 }, thing);
+        return new SceneObject(prompt)
+            .With(new BoxCollider { IsTrigger = true, Size = size, Center = Vector3.Up * size.Y / 2 }, thing);
     }
 }

@@ -11,7 +11,8 @@ public class PauseMenuTests
         var pausedAt = TimeCycle.GetTime();
 
         play.Click("Skills").Photographed("skills").ExpectText("200 xp").Click("Learn next level").ExpectText("400 xp");
-        play.ExpectText("Exp: 50").Press(Key.Escape).Click("Statistics").Photographed("statistics").ExpectText("Days: 0").Click("Close");
+        play.ExpectText("Exp: 50").Press(Key.Escape).Click("Statistics").Photographed("statistics")
+            .ExpectText("Days: 0").Click("Close");
 
         play.Click("Free money").Seconds(1).Press(Key.Escape).Frames(2).ExpectText("0/5").ExpectText("Paused");
         for (var advert = 1; advert <= 5; advert++)

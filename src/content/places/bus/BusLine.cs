@@ -45,7 +45,8 @@ public static class BusLine
             board.SignBoard(Walls.Opening(0, Height - 0.08f, 3.8f, 0.34f), name.ToUpperInvariant(), Palette.Forest, Palette.Cream));
         scenery.Put(0, Back, yaw: 0, wall => Screen(wall, 2 * HalfWidth, lights: 3));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            scenery.Put(side * (HalfWidth - 0.1f), (Front + Back + 0.1f) / 2, side * 90, wall => Screen(wall, Back + 0.1f - Front, lights: 1));
+            scenery.Put(side * (HalfWidth - 0.1f), (Front + Back + 0.1f) / 2, side * 90,
+                wall => Screen(wall, Back + 0.1f - Front, lights: 1));
         return scenery.Put(0.7f, Back - 0.35f, yaw: 0, StreetFurniture.Bench).Put(-1.3f, Back + 0.04f, yaw: 0, Timetable)
             .Put(2.55f, 1.2f, yaw: 0, StreetFurniture.LitterBin).Put(SignX, 0.4f, yaw: 0, StopSign)
             .NightLamp(new(0, Height - 0.4f, 1.2f), range: 6, intensity: 0.8f);
@@ -74,7 +75,8 @@ public static class BusLine
         var middle = Vector3.Up * 2.75f;
         scenery.Body.Post(default, 2.4f, 0.04f, Palette.Forest, sides: 8)
             .Cylinder(middle + Vector3.Left * 0.02f, middle + Vector3.Right * 0.02f, 0.38f, Palette.Forest, sides: 20)
-            .Cylinder(middle + Vector3.Left * 0.025f, middle + Vector3.Right * 0.025f, 0.32f, new Paint(Palette.Yellow).Glowing(0.4f), sides: 20);
+            .Cylinder(middle + Vector3.Left * 0.025f, middle + Vector3.Right * 0.025f, 0.32f,
+                new Paint(Palette.Yellow).Glowing(0.4f), sides: 20);
         foreach (var yaw in (ReadOnlySpan<float>)[90, 270])
             scenery.Put(0, 0, yaw, face => face.Lettering("BUS", middle + Vector3.Back * 0.03f, new(0.52f, 0.18f), Palette.Forest));
         scenery.Obstacle(0.1f, 2.4f, 0.1f);

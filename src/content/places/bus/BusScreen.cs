@@ -31,7 +31,8 @@ internal static class BusScreen
             var halo = Swatch(Ink.Gain.WithAlpha(0.45f)).Sized(46, 46).Pinned(Anchor.Center, at.X, at.Y).Hidden();
             var here = Caption("You are here").Tinted(Ink.Gain).Hidden().With(new ShowWhileActive { Shown = halo });
             map.Holding(halo, Roundel(number).Pinned(Anchor.Center, at.X, at.Y));
-            list.Add(CardButton(stop.Name, out var button, Row(Roundel(number), Column(Heading(stop.Name), here).Gap(0).Growing()).Tall(46)));
+            list.Add(CardButton(stop.Name, out var button,
+                Row(Roundel(number), Column(Heading(stop.Name), here).Gap(0).Growing()).Tall(46)));
             (button.Key, button.DisabledAlpha) = (Key.Digit1 + number, 0.65f);
             buttons.Add(button);
             marks.Add(here);
@@ -47,7 +48,8 @@ internal static class BusScreen
     }
 
     /// <summary>A stop's number is also its key.</summary>
-    private static SceneObject Roundel(int stop) => Swatch(Ink.Accent).Sized(28, 28).Holding(Heading($"{stop + 1}").TextSize(16).Tinted(Ink.OnAccent));
+    private static SceneObject Roundel(int stop) =>
+        Swatch(Ink.Accent).Sized(28, 28).Holding(Heading($"{stop + 1}").TextSize(16).Tinted(Ink.OnAccent));
 
     private static SceneObject Map()
     {

@@ -104,8 +104,9 @@ internal static class HouseBuilding
             mesh.Relief(drop with { Y = drop.Max.Y, Height = 0.04f }, 0.1f, Palette.DarkWood);
             for (var fold = 0; fold < 4; fold++)
             {
+                var (depth, cloth) = fold % 2 == 0 ? (0.05f, house.Accent) : (0.08f, house.Accent.Shaded(1.25f));
                 foreach (var x in (ReadOnlySpan<float>)[drop.X + fold * 0.1f, drop.Max.X - (fold + 1) * 0.1f])
-                    mesh.Relief(drop with { X = x, Width = 0.1f }, 0.05f + fold % 2 * 0.03f, house.Accent.Shaded(1 + fold % 2 * 0.25f));
+                    mesh.Relief(drop with { X = x, Width = 0.1f }, depth, cloth);
             }
         }
     }

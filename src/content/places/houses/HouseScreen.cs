@@ -25,7 +25,8 @@ internal static class HouseScreen
         var sheet = Sheet("For sale", out var close, width: 480,
             Icon(Picture, color: Color.White).Sized(432, 160),
             Row(Heading("").Growing().As(out Label number), Amount("").As(out Label price), Amount("$")).Gap(8),
-            Row(Chip("Furnished", Ink.Gain, Icons.House), Chip("A bed of your own", Ink.Gain, Icons.Bed), Chip("Garden", Ink.Gain)).Gap(8),
+            Row(Chip("Furnished", Ink.Gain, Icons.House), Chip("A bed of your own", Ink.Gain, Icons.Bed), Chip("Garden", Ink.Gain))
+                .Gap(8),
             Card(StatRow("You have", out var money, Icons.Money)),
             PrimaryButton("Buy house", out var buy, Icons.Key, Key.Enter));
         var panel = new BuyHousePanel { houseNumberText = number, housePriceText = price, buyButton = buy };

@@ -53,7 +53,8 @@ public static class HousesPlace
     private static SceneObject Coppice(float behind)
     {
         var planter = new RandomTreesScale { replaceWithPrefab = () => Sapling.Value.ToObject("Birch") };
-        var row = new SceneObject("Coppice") { ((float[])[-6.6f, -1, 6.4f]).Select(x => new SceneObject("Spot").At(x, 0, behind + 3.5f)) };
+        float[] spots = [-6.6f, -1, 6.4f];
+        var row = new SceneObject("Coppice") { spots.Select(x => new SceneObject("Spot").At(x, 0, behind + 3.5f)) };
         row.Attach(planter).GetOld();
         planter.SetScale();
         planter.Destroyold();

@@ -34,7 +34,8 @@ public sealed partial class TownHud
         StrikePrompt,
         DrinkButton,
         Row(
-            HudButton("Tablet", Icons.Tablet, new Button { Key = Key.Tab }, size: 48).With(new OpenPanelButton { panemName = "Tablet" }),
+            HudButton("Tablet", Icons.Tablet, new Button { Key = Key.Tab }, size: 48)
+                .With(new OpenPanelButton { panemName = "Tablet" }),
             HudButton("Hammer", Icons.Hammer, Hammer, size: 48),
             HudButton("Bottle", Icons.Bottle, Bottle, size: 48),
             HudButton("Use", Icons.Hand, Use, size: 60)

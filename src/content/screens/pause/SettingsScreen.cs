@@ -63,7 +63,8 @@ public static class SettingsScreen
     private static SceneObject Page(params SceneObject[] settings) => Column(settings).Gap(10).Tall(250);
 
     private static SceneObject Setting(string name, string effect, SceneObject control) =>
-        Card(Row(Column(Text(name), Caption(effect).TextSize(13)).Gap(1).Growing(), control.Named($"{name} control").Wide(290)).Tall(48));
+        Card(Row(Column(Text(name), Caption(effect).TextSize(13)).Gap(1).Growing(), control.Named($"{name} control").Wide(290))
+            .Tall(48));
 
     /// <summary>The panel colours the face of the open page's button, which here is its name.</summary>
     private static SceneObject PageTab(string name, out Button button)

@@ -24,7 +24,8 @@ internal static class SkillsScreen
             PrimaryButton("Learn next level", out var learn, Icons.ArrowUp)).Tall(44);
         var panel = new SkillsPanel
         {
-            traderLevelText = level, skillPrice = price, infoText = info, buyLevelButton = learn, traderImages = [first, second, third],
+            traderLevelText = level, skillPrice = price, infoText = info, buyLevelButton = learn,
+            traderImages = [first, second, third],
         };
         return PauseScreen.Page(Name, panel, width: 660, header, levels, offer);
     }

@@ -20,7 +20,8 @@ public sealed class Drawing(float width, float height)
         Add(color, lineWidth, (canvas, paint) => canvas.DrawCircle(center.X, center.Y, radius, paint));
 
     public Drawing Box(Color color, Rect area, float radius = 0) =>
-        Add(color, lineWidth: 0, (canvas, paint) => canvas.DrawRoundRect(area.X, area.Y, area.Width, area.Height, radius, radius, paint));
+        Add(color, lineWidth: 0, (canvas, paint) =>
+            canvas.DrawRoundRect(area.X, area.Y, area.Width, area.Height, radius, radius, paint));
 
     public Sprite ToSprite() => new(new(width, height), canvas =>
     {

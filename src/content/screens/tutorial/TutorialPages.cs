@@ -20,7 +20,8 @@ internal static class TutorialPages
             + "condition, then haggle: you have <b>three tries</b>.\nThe <b>market</b> is held on Sunday, Tuesday and Friday, "
             + "and the <b>auction</b> on Monday, Thursday and Saturday."),
         new("Sell it on",
-            Steps(Step(Icons.Office, "Park at the office"), Step(Icons.Tablet, "Name your price"), Step(Icons.Door, "Open for buyers")),
+            Steps(Step(Icons.Office, "Park at the office"), Step(Icons.Tablet, "Name your price"),
+                Step(Icons.Door, "Open for buyers")),
             "Drive your purchase to the office; a repair and a wash on the way raise its worth. Put it up for sale on the "
             + "<b>tablet</b> (Tab) and <b>open the office</b> at its door. Buyers then walk in and make their offers.\n"
             + "Every deal earns experience, which buys the skill to haggle harder."),
@@ -42,7 +43,8 @@ internal static class TutorialPages
         Row([.. steps.SelectMany(step => new[] { Icon(Icons.ArrowRight, 26).Named("Then"), step }).Skip(1)]).Gap(10);
 
     private static SceneObject Step(Sprite icon, string name, Color? color = null) => Column(
-        Swatch(color ?? Ink.Accent).Sized(92, 92).Styled<Image>(disc => disc.Shadow = Ink.Shadow).Holding(Icon(icon, 54, Ink.OnAccent)),
+        Swatch(color ?? Ink.Accent).Sized(92, 92).Styled<Image>(disc => disc.Shadow = Ink.Shadow)
+            .Holding(Icon(icon, 54, Ink.OnAccent)),
         Heading(name).TextSize(17).Shadowed()).Gap(10).Aligned(Align.Center).Wide(170);
 
     private static SceneObject Keys(params (string Key, string Action)[] keys) =>

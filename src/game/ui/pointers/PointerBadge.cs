@@ -1,6 +1,6 @@
 namespace Forecourt.Game;
 
-/// <summary>The visible part of a <see cref="PointerIcon"/> on the same object, as the <see cref="PointerTidier"/> places it.</summary>
+/// <summary>What is seen of its object's <see cref="PointerIcon"/>. The <see cref="PointerTidier"/> places it.</summary>
 public sealed class PointerBadge : Component
 {
     private const float ChevronOffset = 20;
