@@ -55,6 +55,14 @@ public sealed partial class CarControllerInput
             NextGear();
         if (WasPressed(PrevGearKey, PrevGearButton))
             PrevGear();
+        if (WasPressed(SwitchLightsKey, SwitchLightsButton))
+            SwitchLights();
+        if (WasPressed(SwitchLeftTurnLightsKey, SwitchLeftTurnLightsButton))
+            SwitchLeftTurnSignal();
+        if (WasPressed(SwitchRightTurnLightsKey, SwitchRightTurnLightsButton))
+            SwitchRightTurnSignal();
+        if (WasPressed(SwitchAlarmKey, SwitchAlarmButton))
+            SwitchAlarm();
         if (WasPressed(ConnectTrailerKey, ConnectTrailerButton))
             ConnectTrailer();
         if (WasPressed(ResetCarKey, ResetCarButton))

@@ -18,6 +18,8 @@ public sealed partial class CarControllerInput : InitializePlayer, ICarControl
     public bool HandBrake { get; private set; }
     public bool Boost { get; private set; }
 
+    private CarLighting? CarLighting => Car?.Object.Get<CarLighting>();
+
     public void SetAcceleration(float value) => Acceleration = value;
 
     public void SetBrakeReverse(float value) => BrakeReverse = value;
@@ -34,6 +36,14 @@ public sealed partial class CarControllerInput : InitializePlayer, ICarControl
     public void NextGear() => Car?.NextGear();
 
     public void PrevGear() => Car?.PrevGear();
+
+    public void SwitchLights() => CarLighting?.SwitchMainLights();
+
+    public void SwitchLeftTurnSignal() => CarLighting?.TurnsEnable(TurnsStates.Left);
+
+    public void SwitchRightTurnSignal() => CarLighting?.TurnsEnable(TurnsStates.Right);
+
+    public void SwitchAlarm() => CarLighting?.TurnsEnable(TurnsStates.Alarm);
 
     public void ConnectTrailer() => Car?.TryConnectDisconnectTrailer();
 

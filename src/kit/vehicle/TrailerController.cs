@@ -29,11 +29,17 @@ public sealed class TrailerController : VehicleController
     public ConfigurableJointConfig JointConfig { get; init; } = new();
     public CarController? ConnectedToCar { get; private set; }
 
+    /// <summary>Its lamps, which repeat the car's while it is coupled.</summary>
+    public CarLighting? CarLighting => field ??= Object.Get<CarLighting>();
+
     private Vector3 SupportTargetPos => ConnectedToCar is null ? DisconnectedSupportPosition : ConnectedSupportPosition;
 
     /// <summary>Null uncouples.</summary>
     public void ConnectVehicle(CarController? car)
     {
+        ConnectedToCar?.Object.Get<CarLighting>()?.AdditionalLighting = null;
+        CarLighting?.SwithOffAllLights();
+        car?.Object.Get<CarLighting>()?.AdditionalLighting = CarLighting;
         ConnectedToCar = car;
         ConfigurableJoint.OrNull()?.Destroy();
         (ConfigurableJoint, AfterJointCreate) = (null, false);

@@ -19,6 +19,7 @@ public static partial class Vehicles
         FitTowBall,
         FitWings,
         FitSound,
+        vehicle => VehicleLights.Fit(vehicle.Root, vehicle.Model.Lamps),
     ];
 
     public static AssembledVehicle Build(VehicleKind kind)

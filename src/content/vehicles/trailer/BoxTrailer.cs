@@ -16,8 +16,15 @@ public static class BoxTrailer
     {
         Vector3 legDown = new(0, LegRadius, LegZ), legUp = legDown + Vector3.Up * 0.24f;
         Wheel[] wheels = [NewWheel(side: -1), NewWheel(side: 1)];
-        return new SceneObject("Trailer")
+        VehicleLamp[] lamps =
+        [
+            NewLamp(LampRole.Tail, CarPaints.RedLens, x: -0.58f), NewLamp(LampRole.TurnLeft, CarPaints.AmberLens, x: -0.74f),
+            NewLamp(LampRole.Tail, CarPaints.RedLens, x: 0.58f), NewLamp(LampRole.TurnRight, CarPaints.AmberLens, x: 0.74f),
+            NewLamp(LampRole.Reverse, CarPaints.ClearLens, x: 0.42f),
+        ];
+        var trailer = new SceneObject("Trailer")
         {
+            lamps.Select(lamp => lamp.Lens.Object),
             Box().ToObject("Box"),
             wheels.Select(wheel => wheel.Object),
             Leg().At(legDown).As(out var leg),
@@ -38,6 +45,15 @@ public static class BoxTrailer
             ConnectedSupportPosition = legUp,
             DisconnectedSupportPosition = legDown,
         });
+        VehicleLights.Fit(trailer.Object, lamps);
+        return trailer;
+    }
+
+    private static VehicleLamp NewLamp(LampRole role, Paint paint, float x)
+    {
+        var lens = new MeshRenderer(new MeshBuilder().Box(default, new(0.14f, 0.09f, 0.04f), paint, bevel: 0.01f).ToMesh(), new());
+        lens.CastsShadows = false;
+        return new(role, new SceneObject($"{role} lamp").At(x, Bed - 0.09f, -HalfLength - 0.03f).Attach(lens));
     }
 
     private static Wheel NewWheel(int side)

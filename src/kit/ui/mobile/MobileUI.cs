@@ -52,6 +52,10 @@ public sealed class MobileUI : Component
         LoadControll();
         NextGearBtn?.Clicked += UserInput.NextGear;
         PrevGearBtn?.Clicked += UserInput.PrevGear;
+        SwitchLightsBtn?.Clicked += UserInput.SwitchLights;
+        SwitchLeftTurnSignalBtn?.Clicked += UserInput.SwitchLeftTurnSignal;
+        SwitchRightTurnSignalBtn?.Clicked += UserInput.SwitchRightTurnSignal;
+        SwitchAlarmBtn?.Clicked += UserInput.SwitchAlarm;
         ConnectTrailerBtn?.Clicked += UserInput.ConnectTrailer;
         ResetCarBtn?.Clicked += UserInput.ResetCar;
         ChangeViewBtn?.Clicked += UserInput.ChangeView;
