@@ -6,7 +6,7 @@ namespace Forecourt.Content;
 internal static class LampHalo
 {
     // In metres: how far it spreads beyond the lens, and how far it stands off.
-    private const float Spread = 0.2f, Gap = 0.03f;
+    private const float Spread = 0.17f, Gap = 0.03f;
 
     /// <summary>A lens with no corner this near the vehicle's middle plane is a pair of lamps.</summary>
     private const float MiddleWidth = 0.05f;

@@ -38,7 +38,7 @@ public static class VehicleLights
             new(CarLightType.Main, Emission: 1, Color.Hex(0xFF1C10).WithAlpha(0.3f)),
         ],
         LampRole.Reverse => [new(CarLightType.Reverse, Emission: 1.5f, Color.White.WithAlpha(0.6f))],
-        _ => [new(role == LampRole.TurnLeft ? CarLightType.TurnLeft : CarLightType.TurnRight, Emission: 2, Color.Hex(0xFF9A1E))],
+        _ => [new(role == LampRole.TurnLeft ? CarLightType.TurnLeft : CarLightType.TurnRight, Emission: 2, Color.Hex(0xFF9A1E).WithAlpha(0.55f))],
     };
 
     private static void AddBeam(SceneObject halo, Vector3 from, float intensity) => halo.Add(new SceneObject("Beam")
