@@ -5,6 +5,7 @@ var benchmarks = new SortedDictionary<string, Action>
     ["crash"] = Crash.Run,
     ["handling"] = Handling.Run,
     ["physics"] = PhysicsCost.Run,
+    ["race"] = Race.Run,
     ["render"] = Render.Run,
     ["widgets"] = WidgetCost.Run,
 };

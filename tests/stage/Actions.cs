@@ -17,13 +17,17 @@ public static class Actions
         /// <summary>Waits in real seconds, which are game seconds unless the game is paused or scaled.</summary>
         public T Seconds(float seconds) => stage.Frames((int)MathF.Round(seconds * stage.FrameRate));
 
-        public T Until(Func<bool> condition, float withinSeconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+        /// <param name="watch">Is called after every frame.</param>
+        public T Until(
+            Func<bool> condition, float withinSeconds = 10, Action? watch = null,
+            [CallerArgumentExpression(nameof(condition))] string what = "")
         {
             for (var frames = 0; !condition(); frames++)
             {
                 if (frames > withinSeconds * stage.FrameRate)
                     throw new StageException($"Still not true after {withinSeconds} s: {what}");
                 stage.Step();
+                watch?.Invoke();
             }
 
             return stage;

@@ -19,12 +19,14 @@ public static class ProvingScene
             new SceneObject("Sky").With(new Atmosphere
             {
                 SkyAmbient = Color.Hex(0xB4BDD3), GroundAmbient = Color.Hex(0xAE9B80), HazeDistance = 750,
+                SunDirection = Quaternion.Euler(44, 58, 0) * Vector3.Forward,
             }),
             ProvingScenery.Build(),
             .. lineUp.Select(car => car.Object),
             ProvingPlan.TrailerBay.Place(BoxTrailer.Build().Object),
             ProvingPlan.PlatformBay.Place(MovingPlatform.Build()),
             ProvingPlan.TrailerBay.Moved(-21, 22).Place(LooseCones.Row(count: 5, spacing: 14)),
+            .. ProvingRivals.Build(),
             Welcome(),
             new SceneObject("Game controller").With(new GameController { AllCars = lineUp, TimeScaleText = timeScale }),
             hud,
@@ -43,7 +45,7 @@ public static class ProvingScene
     /// <summary>Hangs ahead of the first vehicle until that has left its bay.</summary>
     private static SceneObject Welcome()
     {
-        var text = new WorldText { Text = "Thirteen vehicles, and no repair bills", Height = 0.62f, IsUnlit = true };
+        var text = new WorldText { Text = "Thirteen vehicles, and no repair bills", Height = 0.62f, Color = Palette.Navy, IsUnlit = true };
         return ProvingPlan.Bay(0).Place(new("Welcome") { new SceneObject("Text").At(0, 7, 26).With(text) }).With(
             new BoxCollider { Center = Vector3.Up, Size = new(1, 2, 1), IsTrigger = true },
             new DisappearingText { Text = text, DisappearTime = 1, Action = DisappearingText.DisappearAction.OnExit });

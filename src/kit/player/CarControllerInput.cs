@@ -58,7 +58,8 @@ public sealed partial class CarControllerInput : InitializePlayer, ICarControl
     public override bool Initialize(VehicleController? vehicle)
     {
         base.Initialize(vehicle);
-        Car?.CarControl = this;
+        if (Car is { } car && car.Object.Get<ICarControl>() is not PositioningAIControl)
+            car.CarControl = this;
         return IsInitialized;
     }
 
@@ -90,6 +91,6 @@ public sealed partial class CarControllerInput : InitializePlayer, ICarControl
     private void ReleaseCar()
     {
         if (Car?.CarControl == this)
-            Car.CarControl = null;
+            Car.CarControl = Car.Object.Get<BaseAIControl>();
     }
 }

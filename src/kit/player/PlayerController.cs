@@ -61,7 +61,10 @@ public sealed class PlayerController : InitializePlayer
     public override void Uninitialize()
     {
         HearingPlace?.RemoveStudioListiner();
-        Car?.StopEngine();
+
+        // A passenger leaves the engine to the driver, who would otherwise coast off at the next bend.
+        if (Car is { CarControl: not BaseAIControl } driven)
+            driven.StopEngine();
         Vehicle?.IsPlayerVehicle = false;
         base.Uninitialize();
         foreach (var part in InitializeObjects)

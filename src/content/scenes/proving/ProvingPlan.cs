@@ -22,6 +22,7 @@ public static class ProvingPlan
     public static readonly Rect PitLane = new(70, -178, 22, 66);
     public static readonly Rect CircuitLink = new(Apron.Max.X, -160, 13, 16);
     public static readonly Rect DriftLink = new(-48, 148, 39, 14);
+    public static readonly Rect BoostZone = new(56, -80, 16, 45);
     public static readonly Rect PursuitLane = new(-196, -165, 66, 22);
 
     /// <summary>Nothing else stands within ten metres of these.</summary>
