@@ -19,8 +19,8 @@ public static class Actions
 
         /// <param name="watch">Is called after every frame.</param>
         public T Until(
-            Func<bool> condition, float withinSeconds = 10, Action? watch = null,
-            [CallerArgumentExpression(nameof(condition))] string what = "")
+            Func<bool> condition, float withinSeconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "",
+            Action? watch = null)
         {
             for (var frames = 0; !condition(); frames++)
             {
