@@ -10,12 +10,18 @@ public static class TrackScene
         new SceneObject("Services").With(new GameSettings(), new PanelsManager(), new CursorLock()),
         new SceneObject("Sky").With(LateAfternoon()),
         DriftTrackScenery.Build(),
-        DriftTrackScenery.Track.GridPlace(0).Place(new SceneObject("Arrival").With(new VehicleSpawnPoint())),
+        DriftTrackScenery.Track.GridPlace(0).Place(Arrival()),
         ScreenLayer("HUD", ScreenOrder.Hud,
             HudButton("Pause", Icons.Pause, out _, Key.Escape, size: 44).With(new OpenPauseBtn()).Pinned(Anchor.TopRight, -20, -20)),
         Pause(),
         SettingsScreen.Build(),
     ];
+
+    private static SceneObject Arrival()
+    {
+        var overview = new SceneObject("Overview").At(0, 2, -6).With(new Camera());
+        return new SceneObject("Arrival") { overview }.With(new VehicleSpawnPoint { Overview = overview });
+    }
 
     private static Atmosphere LateAfternoon() => new()
     {

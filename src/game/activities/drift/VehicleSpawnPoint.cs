@@ -3,6 +3,9 @@ namespace Forecourt.Game;
 /// <summary>Stands the vehicle that the player brought along here, and seats him in it. Nothing done to it is kept.</summary>
 public sealed class VehicleSpawnPoint : Component
 {
+    /// <summary>Holds the camera that shows the track while there is no vehicle.</summary>
+    public required SceneObject Overview { get; init; }
+
     // Whatever fails here is logged as an error, and leaves the track empty.
     protected override void OnStart()
     {
@@ -12,6 +15,7 @@ public sealed class VehicleSpawnPoint : Component
         var car = Car.FromSaved(record);
         Object.Add(car.Object);
         car.controller.StopEngine();
+        Overview.Active = false;
         car.TakeSeat();
     }
 }
