@@ -10,7 +10,7 @@ public static class TrackScene
         new SceneObject("Services").With(new GameSettings(), new PanelsManager(), new CursorLock()),
         new SceneObject("Sky").With(LateAfternoon()),
         DriftTrackScenery.Build(),
-        DriftTrackScenery.Track.GridPlace(0).Place(Arrival()),
+        DriftTrackScenery.Track.GridPlace(2).Place(Arrival()),
         ScreenLayer("HUD", ScreenOrder.Hud,
             HudButton("Pause", Icons.Pause, out _, Key.Escape, size: 44).With(new OpenPauseBtn()).Pinned(Anchor.TopRight, -20, -20)),
         Pause(),

@@ -41,8 +41,8 @@ public class DriftTripTests
     [Fact]
     public void A_trip_that_is_too_dear_or_called_off_costs_nothing_and_quitting_at_the_track_does_not_undo_the_fare()
     {
-        using var play = Play.Town(adverts: false).StandAt(BeforeTheRamp).SetMoney(4999);
-        play.Own(VehicleKind.TrailBike, OnTheTrailer);
+        using var play = Play.Town(adverts: false).SetMoney(4999);
+        play.ParkOwn(VehicleKind.TrailBike, OnTheTrailer);
         play.Use(Truck).Press(Key.Enter).Seconds(2);
         play.SetMoney(5000).Press(Key.Enter).Seconds(1).Press(Key.Escape).Seconds(1);
         Assert.True(Player.Current is not null && Money == 5000);

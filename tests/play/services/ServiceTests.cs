@@ -71,6 +71,9 @@ public class ServiceTests
         play.Seconds(2).Click("Free after an advert").WatchAdvert();
         Assert.Equal((picked, 2000), (bike.Info.SaleInfo.CurrentPaintedColor, Money));
         Assert.False(play.Shows("Not enough money"));
+
+        play.Click("Repair").Seconds(3).Press(Key.Escape).Frames(2);
+        Assert.True(bike.Info.Health == 0 && bike.Object.Up.Y > 0.9f && play.Nearest<CarPaint>().car == bike);
     }
 
     [Fact]
@@ -133,12 +136,11 @@ public class ServiceTests
 
     private static Car Neglected(Play play, VehicleKind kind, GroundPose place)
     {
-        var car = play.StandAt(place.Moved(2, 0)).Own(kind, place);
+        var car = play.ParkOwn(kind, place);
         car.Info.Parts = [new() { Health = 30, Clean = 70.7f, Paint = 12 }];
         (car.Info.SaleInfo.Fuel, car.Info.SaleInfo.Expenses) = (37, 0);
         car.UpdateDamageTexture();
         car.UpdateDirtTexture();
-        play.Seconds(0.2f);
         return car;
     }
 

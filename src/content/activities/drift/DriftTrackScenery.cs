@@ -18,7 +18,7 @@ public static class DriftTrackScenery
         new(-64, 93), new(-36, 66), new(-32, 20), new(-12, -14), new(26, -12), new(42, 26), new(47, 68), new(77, 93), new(112, 77),
         new(118, 38), new(98, 2), new(117, -38), new(108, -74), new(62, -85)))
     {
-        Name = "HOLLOW HILL DRIFT PARK", Width = 17, RunOff = 5, GridPlaces = 2,
+        Name = "HOLLOW HILL DRIFT PARK", Width = 17, RunOff = 5, GridPlaces = 4,
     };
 
     public static SceneObject Build() => new("Drift track") { Modelled.Value.Select(piece => piece.ToObject("Scenery")) };

@@ -27,6 +27,7 @@ internal static partial class WorkshopScenery
             s.Of(Surfaces.Paving).Floor(piece, 0, Palette.Paving);
         s.Of(Surfaces.Asphalt).Floor(apron, 0, Palette.Asphalt.Shaded(1.2f));
         s.Put(MechanicBay.X, 5, yaw: 0, GarageProps.GroundArrow).Put(PaintBay.X, 5, yaw: 0, GarageProps.GroundArrow);
+        s.NightLamp(new(-1.5f, 4.5f, 5.5f), range: 14, intensity: 1.2f);
         s.Put(-12.7f, 7.6f, yaw: 90, GarageProps.TyreStacks).Put(12, 7.6f, yaw: 0, GarageProps.OilDrums);
         s.Put(-3.2f, 8.3f, yaw: 0, StreetFurniture.Bench).Put(1.4f, 8.3f, yaw: 0, planter => planter.Planter(Palette.Red, length: 2.2f));
         s.Put(14.2f, 2.4f, yaw: 90, sign => sign.StandingSign("REPAIRS", new(2.6f, 0.9f), Livery, clearance: 2));

@@ -31,6 +31,7 @@ public sealed class CarPaintPanel : Component
     {
         ShowView(false);
         changeColor.End();
+        repairPanel.ClosePanel();
     }
 
     public void Repair() => repairPanel.Repair();
