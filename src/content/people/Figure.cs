@@ -11,7 +11,8 @@ public sealed class Figure
     private readonly SceneObject[] joints = new SceneObject[Skeleton.Parts.Count];
 
     /// <param name="motions">By default those of <see cref="Motions.Everyday"/>.</param>
-    public Figure(Look look, IReadOnlyList<Motion>? motions = null)
+    /// <param name="transitions">Between motions of its own.</param>
+    public Figure(Look look, IReadOnlyList<Motion>? motions = null, IReadOnlyList<Transition>? transitions = null)
     {
         Root = new SceneObject("Figure").Scaled(look.Scale);
         foreach (var part in Skeleton.Parts)
@@ -28,7 +29,7 @@ public sealed class Figure
         });
         Animator = Root.Attach(new Animator(joints, motions ?? Motions.Everyday)
         {
-            Transitions = motions is null ? Motions.EverydayRules : [], PoseOnlyWhileVisible = Renderer,
+            Transitions = motions is null ? Motions.EverydayRules : transitions ?? [], PoseOnlyWhileVisible = Renderer,
         });
         Root.Attach(new Pace(Animator));
     }
