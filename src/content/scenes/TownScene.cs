@@ -42,7 +42,7 @@ public static class TownScene
             Workshop.Build(),
 
             // The auction
-            AuctionPlace.Build(),
+            AuctionPlace.Build(clock),
 
             // The bar and the junkyard
             BarPlace.Build(),
