@@ -41,7 +41,7 @@ public class AuctionStoryTests
         play.Seconds(1).LookAt(bay).Screenshot("auction-collection");
         Assert.InRange(Vector3.Distance(bay, car.Object.Position), 0, 0.3f);
         play.Use(car.Object.GetInChildren<EnterVehicleInteractale>()!).Until(() => Player.Current?.InCar == car).Seconds(1);
-        play.KeyDown(Key.W).Until(() => Vector3.Distance(bay, car.Object.Position) > 10, 15).KeyUp(Key.W);
+        play.Hold(Key.W).Until(() => Vector3.Distance(bay, car.Object.Position) > 10, 15).Release(Key.W);
 
         play.Restart();
         play.Frames(3);
