@@ -23,7 +23,7 @@ public static class AuctionSounds
     ];
 
     public static AudioClip Murmur => field ??= Talk().LowPass(1700).HighPass(130).Echo(0.047f, 0.4f).Echo(0.083f, 0.35f).Seamless(0.5f)
-        .ToLoop("Murmur", peak: 0.4f);
+        .ToLoop("Murmur", peak: 0.25f);
 
     public static AudioClip Music => field ??= Trio().ToLoop("Hall music", peak: 1);
 

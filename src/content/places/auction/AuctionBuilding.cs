@@ -29,7 +29,6 @@ internal static class AuctionBuilding
     {
         var scenery = new Scenery();
         scenery.Shell(Footprint, Eaves, Cladding.Brick);
-        scenery.Course(Footprint, 0, new(0.14f, 0.9f), Palette.Stone);
         scenery.Course(Footprint, Eaves - 0.75f, new(0.1f, 0.45f), Dressing);
         scenery.Course(Footprint, Eaves - 0.3f, new(0.28f, 0.2f), Dressing);
         scenery.HipRoof(Footprint, new(Eaves, Rise, Cladding.Slates));
@@ -42,6 +41,7 @@ internal static class AuctionBuilding
 
     private static void Side(Scenery scenery, WallSide side, float width)
     {
+        scenery.Body.Relief(Walls.Opening(0, 0, width + 0.27f, 0.9f), 0.14f, Palette.Stone);
         float[] piers = [.. Fences.Spaced(width - 0.8f, 3.9f)];
         foreach (var x in piers)
             scenery.Body.Relief(Walls.Opening(x, 0.9f, 0.7f, Eaves - 1.65f), 0.12f, Dressing);

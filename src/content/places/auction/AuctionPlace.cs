@@ -13,7 +13,7 @@ public static class AuctionPlace
     public static SceneObject Build(TimeManager clock)
     {
         var rooms = AuctionStages.Build();
-        var camera = new SceneObject("Hall camera").With(new Camera { Far = 60 }).Hidden();
+        var camera = AuctionStages.Camera();
         var notice = AuctionScreens.OpeningNotice(out var openingHour);
         var seller = AuctionCrowd.TicketSeller().Hidden();
         var manager = new CarAuctionManager
@@ -47,7 +47,7 @@ public static class AuctionPlace
         var board = Chalked(AuctionYard.NoticeBoard, new(0, 1.22f, -0.165f), height: 0.17f, width: 4);
         camera.With(AuctionStages.Views(manager), new ShowWhileActive { Shown = indoors });
         notice.With(new SignEcho { Source = openingHour, Sign = board });
-        seller.Add(Marks.Target("Buy a ticket", new TicketSellerInteractable { carAuction = manager }, new(2.4f, 2.4f, 2.6f)));
+        seller.Add(Marks.Target("Buy a ticket", new TicketSellerInteractable { carAuction = manager }, new(2, 2.6f, 1.2f)).At(0, 0, 0.45f));
 
         var place = new SceneObject("Auction house")
         {
@@ -72,7 +72,7 @@ public static class AuctionPlace
     private static SceneObject Indoors(CarAuctionManager manager) => new SceneObject("Indoors")
     {
         Deferred.Holder("Saleroom", () => Saleroom.Scenery.ToObject("Fittings")),
-        new SceneObject("House light").At(0, 5, 23).With(new Lamp { Color = Palette.LampLight, Range = 19, Intensity = 0.8f }),
+        new SceneObject("House light").At(0, 4.5f, 24).With(new Lamp { Color = Palette.LampLight, Range = 22, Intensity = 0.8f }),
         manager.rooms.Select(room => room.Object),
         manager.peoples,
         new[] { manager.playerModel, manager.Auctioneer }.OfType<SceneObject>(),

@@ -6,7 +6,7 @@ namespace Forecourt.Content;
 internal static class AuctionStages
 {
     /// <summary>Degrees by which a lot is turned out of the player's line of sight, to show its flank.</summary>
-    private const float ShowAngle = 48;
+    private const float ShowAngle = 52;
 
     private static readonly Color Gold = Color.Hex(0xFFD36A);
 
@@ -15,14 +15,20 @@ internal static class AuctionStages
 
     public static IReadOnlyList<AuctionRoom> Build() => [.. StageXs.Zip(AuctionYard.Bays, Stage)];
 
+    /// <summary>Hidden. It carries the one stage light ahead of it, which so follows the sale from lot to lot.</summary>
+    public static SceneObject Camera() => new SceneObject("Hall camera")
+    {
+        new SceneObject("Stage light").At(0, 2.6f, 11).With(new Lamp { Color = Color.Hex(0xFFEBC8), Range = 10, Intensity = 1.4f }),
+    }.With(new Camera { Far = 60 }).Hidden();
+
     public static AuctionCamera Views(CarAuctionManager manager) => new()
     {
         Auction = manager,
         Overview = new(From: new(0, 3, 18.6f), Towards: new(0, 1.9f, StageWall), FieldOfView: 52),
-        Lots = [.. StageXs.Select(x => new AuctionCamera.View(Eyes(x), Towards: new(x, 1.45f, ShowZ), FieldOfView: 38))],
+        Lots = [.. StageXs.Select(x => new AuctionCamera.View(Eyes(x), Towards: new(x, 1.5f, ShowZ), FieldOfView: 38 - MathF.Abs(x) / 2))],
     };
 
-    private static Vector3 Eyes(float stageX) => new(stageX * 0.34f, 2.25f, 20.4f + MathF.Abs(stageX) * 0.1f);
+    private static Vector3 Eyes(float stageX) => new(stageX * 0.1f, 2.2f, 20.6f);
 
     private static AuctionRoom Stage(float x, GroundPose bay)
     {
@@ -43,7 +49,6 @@ internal static class AuctionStages
         {
             room.carSpawnPoint, room.carShowPoint, room.door, room.lastBidText.Object, room.lastPlayerText.Object, room.rareEffects,
             new SceneObject("State lamp").At(0, BoardY + 0.76f, StageWall - 0.1f).With(room.auctionState),
-            new SceneObject("Stage light").At(0, 4.4f, ShowZ - 2.2f).With(new Lamp { Color = Color.Hex(0xFFEBC8), Range = 9, Intensity = 1.1f }),
         }.At(x, 0, 0).With(room);
         return room;
     }
@@ -81,7 +86,7 @@ internal static class AuctionStages
         var confetti = new ParticleStyle
         {
             Material = new() { IsUnlit = true, Blend = Blend.Transparent }, Color = Gold, Size = 0.09f, Lifetime = 4, Scatter = 2.2f,
-            Gravity = 1.6f, Drag = 1.2f, Spin = 400, AlphaOverLife = Curve.Linear((0.8f, 1), (1, 0)), Burst = 40, Rate = 30, Capacity = 160,
+            Gravity = 1.6f, Drag = 1.2f, Spin = 400, AlphaOverLife = Curve.Linear((0.8f, 1), (1, 0)), Burst = 40, Rate = 16, Capacity = 160,
         };
         return new("Fanfare")
         {

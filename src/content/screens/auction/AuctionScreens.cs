@@ -53,8 +53,9 @@ internal static class AuctionScreens
         var sale = Panel(Row(Icon(Icons.Gavel, 22, Ink.Accent), Heading("").As(out Label leader).Growing()), bidding)
             .Padded(18, 16).Gap(10).Wide(360).Pinned(Anchor.BottomRight, -Margin, Margin);
 
-        var leave = SecondaryButton("Leave the hall", out var back, Icons.Exit, Key.Escape).Tinted(Ink.Panel.WithAlpha(1))
-            .Pinned(Anchor.TopRight, -Margin, -Margin);
+        // It covers the pause button, whose key it takes.
+        var leave = Panel(SecondaryButton("Leave the hall", out var back, Icons.Exit, Key.Escape))
+            .Padded(12).Tinted(Ink.Panel.WithAlpha(1)).Pinned(Anchor.TopRight, -Margin + 6, -Margin + 6);
         var screen = panel = new()
         {
             manager = manager,
