@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Forecourt.Game;
 
-/// <summary>The town's auction: on its open days, four lots are sold one after another. This file sets the day up and clears it.</summary>
+/// <summary>The town's auction: on its open days, four lots are sold one after another.</summary>
 public sealed partial class CarAuctionManager : Component, ITimeControl
 {
     private const int EarliestOpening = 8, LatestOpening = 11;
@@ -11,22 +11,10 @@ public sealed partial class CarAuctionManager : Component, ITimeControl
     /// <summary>Raised when the last lot has been hammered and all is paid.</summary>
     public event Action? OnEnd;
 
-    /// <summary>The crowd's temperament for one lot, which decides how high it goes.</summary>
-    public enum PeopleType
-    {
-        None,
-        Mid,
-        Hard,
-        VeryHard,
-    }
-
     /// <summary>Without one, the auction never opens.</summary>
     public required TimeManager? timeManager { get; init; }
 
     public required IReadOnlyList<TimeManager.Day> openDays { get; init; }
-    public required CarsData carsData { get; init; }
-    public required CarCreator carCreator { get; init; }
-    public AuctionConfig auctionConfig { get; init; } = new();
 
     /// <summary>The four stages, in the order of sale.</summary>
     public required IReadOnlyList<AuctionRoom> rooms { get; init; }
@@ -44,9 +32,6 @@ public sealed partial class CarAuctionManager : Component, ITimeControl
     /// <summary>What the sign says.</summary>
     public float ticketPrice { get; init; } = TicketSellerInteractable.Price;
 
-    /// <summary>The chance that the day's dearest lot is a rare model.</summary>
-    public float rareCarRatio { get; set; }
-
     /// <summary>Today's opening hour.</summary>
     public int openClock { get; private set; }
 
@@ -57,10 +42,6 @@ public sealed partial class CarAuctionManager : Component, ITimeControl
 
     /// <summary>It is set up, and has yet to start.</summary>
     public bool IsWaiting => isOpenToday && !isStart;
-
-    public List<Car> auctionCars { get; } = [];
-    public List<CarInfo> auctionCarsInfo { get; } = [];
-    public List<CarData> auctionCarsData { get; } = [];
 
     public bool CheckDay => true;
     public bool CheckNight => false;
@@ -102,24 +83,6 @@ public sealed partial class CarAuctionManager : Component, ITimeControl
         CreateCarModels();
     }
 
-    public void CreateCarData(CarInfo template, CarData model)
-    {
-        auctionCarsInfo.Add(carCreator.CreateAuctionData(template, model));
-        auctionCarsData.Add(model);
-    }
-
-    public void CreateCarModels()
-    {
-        foreach (var (i, model) in auctionCarsData.Index())
-        {
-            var car = Car.FromTemplate(model);
-            rooms[i].carSpawnPoint.Add(car.Object);
-            car.SetupAuctionCar(model, auctionCarsInfo[i]);
-            auctionCars.Add(car);
-            rooms[i].Setup((PeopleType)Chance.Range((int)PeopleType.Mid, (int)PeopleType.VeryHard + 1), car);
-        }
-    }
-
     /// <summary>Clears the hall. Lots that were not handed over are destroyed, won or not.</summary>
     public void ResetAuction()
     {
@@ -155,26 +118,4 @@ public sealed partial class CarAuctionManager : Component, ITimeControl
     }
 
     private void CloseHall() => isOpenToday = speakPeoplesSource.Object.Active = jazzMusicSource.Object.Active = false;
-
-    private void DrawLots()
-    {
-        auctionCarsInfo.Clear();
-        List<CarData.CarLevel> classes = [CarData.CarLevel.Mid, CarData.CarLevel.Low, CarData.CarLevel.High, CarData.CarLevel.Low];
-        foreach (var room in rooms)
-        {
-            var level = Chance.Pick(classes);
-            classes.Remove(level);
-            room.isRareCar = level == CarData.CarLevel.High && Chance.Value < rareCarRatio && carsData.auctionHighCars.Count > 0;
-            var model = level switch
-            {
-                CarData.CarLevel.Low => carsData.GetRandomLowCar(),
-                CarData.CarLevel.Mid => carsData.GetRandomMidCar(),
-                _ => room.isRareCar ? carsData.GetAuctionHighCar() : carsData.GetRandomHighCar(),
-            };
-            CreateCarData(model.Info1, model);
-        }
-    }
-
-    /// <param name="rareCarRatio">The chance that the day's dearest lot is a rare model.</param>
-    public sealed record AuctionConfig(float rareCarRatio = 0.05f);
 }

@@ -12,61 +12,69 @@ public static class AuctionPlace
 
     public static SceneObject Build(TimeManager clock)
     {
-        var rooms = AuctionStages.Build();
-        var camera = AuctionStages.Camera();
-        var notice = AuctionScreens.OpeningNotice(out var openingHour);
-        var seller = AuctionCrowd.TicketSeller().Hidden();
-        var manager = new CarAuctionManager
-        {
-            timeManager = clock,
-            openDays = [TimeManager.Day.Monday, TimeManager.Day.Thursday, TimeManager.Day.Saturday],
-            carsData = CarsData.Current,
-            carCreator = new(),
-            rooms = rooms,
-            nameContainer = new() { randomNames = Bidders },
-            peoples = AuctionCrowd.Bidders(),
-            groups = AuctionCrowd.Groups(),
-            playerModel = AuctionCrowd.Player(),
-            Auctioneer = AuctionCrowd.Auctioneer(),
-            auctionMainCam = camera,
-            openUIPanel = notice,
-            openUIText = openingHour,
-            ticketSaler = seller,
-            ticketPriceText = Chalked(AuctionYard.Booth, new(0, 2.46f, -0.865f), height: 0.15f, width: 1.7f),
-            startColor = Color.Hex(0x7FE06A),
-            endColor = Color.Hex(0xF0503C),
-            speakPeoplesSource = Loudspeaker("Murmur", () => AuctionSounds.Murmur, loops: true),
-            jazzMusicSource = Loudspeaker("Music", () => AuctionSounds.Music, loops: true),
-            startBidSource = Loudspeaker("Bell", () => AuctionSounds.Bell),
-            endBidSource = Loudspeaker("Hammer", () => AuctionSounds.Hammer),
-            bidSound = Loudspeaker("Own bid", () => AuctionSounds.OwnBid),
-            aiBidSound = Loudspeaker("Crowd's bid", () => AuctionSounds.CrowdBid),
-        };
+        var manager = Manager(clock);
         var screen = AuctionScreens.Seated(manager, out var panel);
         var indoors = Indoors(manager);
-        var board = Chalked(AuctionYard.NoticeBoard, new(0, 1.22f, -0.165f), height: 0.17f, width: 4);
-        camera.With(AuctionStages.Views(manager), new ShowWhileActive { Shown = indoors });
-        notice.With(new SignEcho { Source = openingHour, Sign = board });
-        seller.Add(Marks.Target("Buy a ticket", new TicketSellerInteractable { carAuction = manager }, new(2, 2.6f, 1.2f)).At(0, 0, 0.45f));
+        manager.auctionMainCam.With(AuctionStages.Views(manager), new ShowWhileActive { Shown = indoors });
+        return new SceneObject("Auction")
+        {
+            TownPlan.AuctionHall.Place(Outdoors(manager, panel).Holding(manager.auctionMainCam, indoors)),
+            screen,
+            AuctionScreens.SkipPage(manager),
+            Theme.ScreenLayer("Auction notices", ScreenOrder.Hud, manager.openUIPanel),
+        }.With(manager);
+    }
 
-        var place = new SceneObject("Auction house")
+    private static CarAuctionManager Manager(TimeManager clock) => new()
+    {
+        timeManager = clock,
+        openDays = [TimeManager.Day.Monday, TimeManager.Day.Thursday, TimeManager.Day.Saturday],
+        carsData = CarsData.Current,
+        carCreator = Catalogue.Wear,
+        rooms = AuctionStages.Build(),
+        nameContainer = new() { randomNames = Bidders },
+        peoples = AuctionCrowd.Bidders(),
+        groups = AuctionCrowd.Groups(),
+        playerModel = AuctionCrowd.Player(),
+        Auctioneer = AuctionCrowd.Auctioneer(),
+        auctionMainCam = AuctionStages.Camera(),
+        openUIPanel = AuctionScreens.OpeningNotice(out var openingHour),
+        openUIText = openingHour,
+        ticketSaler = AuctionCrowd.TicketSeller().Hidden(),
+        ticketPriceText = Chalked(AuctionYard.Booth, new(0, 2.46f, -0.865f), height: 0.15f, width: 1.7f),
+        startColor = Color.Hex(0x7FE06A),
+        endColor = Color.Hex(0xF0503C),
+        speakPeoplesSource = Loudspeaker("Murmur", () => AuctionSounds.Murmur, loops: true),
+        jazzMusicSource = Loudspeaker("Music", () => AuctionSounds.Music, loops: true),
+        startBidSource = Loudspeaker("Bell", () => AuctionSounds.Bell),
+        endBidSource = Loudspeaker("Hammer", () => AuctionSounds.Hammer),
+        bidSound = Loudspeaker("Own bid", () => AuctionSounds.OwnBid),
+        aiBidSound = Loudspeaker("Crowd's bid", () => AuctionSounds.CrowdBid),
+    };
+
+    private static SceneObject Outdoors(CarAuctionManager manager, CarAuctionPanel panel)
+    {
+        var board = Chalked(AuctionYard.NoticeBoard, new(0, 1.22f, -0.165f), height: 0.17f, width: 4);
+        manager.openUIPanel.With(new SignEcho { Source = manager.openUIText, Sign = board });
+        var hatch = Marks.Target("Buy a ticket", new TicketSellerInteractable { carAuction = manager }, size: new(2, 2.6f, 1.2f));
+        var door = new EnterAuctionInteractableObject { manager = manager, panel = panel };
+
+        // The hammer is heard from the porch too, so that the last lot's rings on as the player is shown out.
+        var hammer = manager.endBidSource;
+        (hammer.SpatialBlend, hammer.MinDistance, hammer.MaxDistance) = (1, 12, 30);
+        return new("Auction house")
         {
             AuctionBuilding.Scenery.ToObject("Hall"),
             AuctionYard.Scenery.ToObject("Yard"),
             Marks.Pointer("Auction", Icons.Gavel).At(0, 5, AuctionBuilding.PorticoZ),
-            Marks.Target("Enter the auction", new EnterAuctionInteractableObject { manager = manager, panel = panel }, new(3, 3.2f, 0.8f))
-                .At(0, 0, AuctionBuilding.Footprint.Y - 0.2f),
-            seller, manager.ticketPriceText.Object.Root, board.Object.Root, camera, indoors, manager.groups,
-            rooms.Select(room => room.carExitPoint),
-
-            // Out of doors, so that the last lot's hammer rings on as the player is shown out.
-            manager.endBidSource.Object.At(0, 2, AuctionBuilding.Footprint.Y),
+            Marks.Target("Enter the auction", door, size: new(3, 3.2f, 0.8f)).At(0, 0, AuctionBuilding.Footprint.Y - 0.2f),
+            manager.ticketSaler.Holding(hatch.At(0, 0, 0.45f)),
+            manager.ticketPriceText.Object.Root,
+            board.Object.Root,
+            manager.groups,
+            manager.rooms.Select(room => room.carExitPoint),
+            hammer.Object.At(0, 2, Saleroom.RostrumZ - 6),
         };
-        (manager.endBidSource.SpatialBlend, manager.endBidSource.MinDistance, manager.endBidSource.MaxDistance) = (1, 12, 30);
-        return new SceneObject("Auction")
-        {
-            TownPlan.AuctionHall.Place(place), screen, AuctionScreens.SkipPage(manager), notice.Root,
-        }.With(manager);
     }
 
     private static SceneObject Indoors(CarAuctionManager manager) => new SceneObject("Indoors")

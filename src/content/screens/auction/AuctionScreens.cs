@@ -12,14 +12,9 @@ internal static class AuctionScreens
 
     private static readonly Key[] BidKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4];
 
-    /// <returns>The hidden notice, on a layer of its own.</returns>
-    public static SceneObject OpeningNotice(out Label text)
-    {
-        var notice = HudPlate(Icon(Icons.Gavel, 18, Ink.Accent), Caption("").TextSize(13).Tinted(Ink.Text).As(out text))
+    public static SceneObject OpeningNotice(out Label text) =>
+        HudPlate(Icon(Icons.Gavel, 18, Ink.Accent), Caption("").TextSize(13).Tinted(Ink.Text).As(out text))
             .Named("Auction notice").Padded(14, 7).Pinned(Anchor.Top, y: -Margin).Untouchable().Hidden();
-        ScreenLayer("Auction notices", ScreenOrder.Hud, notice);
-        return notice;
-    }
 
     public static SceneObject SkipPage(CarAuctionManager manager)
     {
@@ -51,7 +46,7 @@ internal static class AuctionScreens
             Grid(2, steps).Gap(8)).Gap(12);
         UiRect.Of(timer).Pivot = new(0, 0.5f);
         var sale = Panel(Row(Icon(Icons.Gavel, 22, Ink.Accent), Heading("").As(out Label leader).Growing()), bidding)
-            .Padded(18, 16).Gap(10).Wide(360).Pinned(Anchor.BottomRight, -Margin, Margin);
+            .Padded(18, 16).Gap(10).Wide(360).Pinned(Anchor.BottomLeft, Margin, Margin);
 
         // It covers the pause button, whose key it takes.
         var leave = Panel(SecondaryButton("Leave the hall", out var back, Icons.Exit, Key.Escape))

@@ -52,8 +52,10 @@ public sealed partial class VehicleInfoPanel : Component
     }
 
     /// <summary>The auction's view: a record, and no buttons at all.</summary>
-    public void ShowAuctionCar(CarInfo record)
+    public void InitAuction(CarInfo record, CarAuctionManager manager)
     {
+        if (!manager.isSitting)
+            return;
         SetVehicleInfo(record);
         closeButton.Object.Active = false;
         ShowControls(accept: null);
