@@ -22,8 +22,8 @@ public static class AuctionSounds
         ([48, 43, 36, 40], [58, 61, 64, 69], [73, 0, 72, 0, 0, 0, 0, 0]),
     ];
 
-    public static AudioClip Murmur => field ??= Talk().LowPass(1700).HighPass(130).Echo(0.047f, 0.4f).Echo(0.083f, 0.35f).Seamless(0.5f)
-        .ToLoop("Murmur", peak: 0.25f);
+    public static AudioClip Murmur => field ??= Talk().LowPass(1700).HighPass(130).Echo(0.047f, 0.4f).Echo(0.083f, 0.35f)
+        .Seamless(0.5f).ToLoop("Murmur", peak: 0.25f);
 
     public static AudioClip Music => field ??= Trio().ToLoop("Hall music", peak: 1);
 
@@ -52,7 +52,7 @@ public static class AuctionSounds
         return sound;
     }
 
-    /// <summary>Many voices, none of them clear: each syllable is a buzz that slides in pitch, through the two bands of a vowel.</summary>
+    /// <summary>Many voices: each syllable is a buzz that slides in pitch, through the two bands of a vowel.</summary>
     private static Sound Talk()
     {
         const int syllables = 260;

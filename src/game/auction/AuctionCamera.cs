@@ -1,6 +1,6 @@
 namespace Forecourt.Game;
 
-/// <summary>The seated player's view: the whole hall before the start, then each lot in turn. It goes on the camera's object.</summary>
+/// <summary>The seated player's view: the whole hall before the start, then each lot in turn.</summary>
 public sealed class AuctionCamera : Component
 {
     /// <summary>The rate per second at which it closes in on a new view.</summary>

@@ -114,6 +114,7 @@ public sealed class CarAuctionPanel : Component
         shownMinutes = minutes;
         remaingTimeText.Text = minutes == closed
             ? "The auction is over"
-            : string.Create(CultureInfo.InvariantCulture, $"Auction starts in {minutes / MinutesInHour:00}:{minutes % MinutesInHour:00}");
+            : string.Create(
+                CultureInfo.InvariantCulture, $"Auction starts in {minutes / MinutesInHour:00}:{minutes % MinutesInHour:00}");
     }
 }

@@ -39,14 +39,16 @@ public class AuctionRuleTests
         Assert.Equal(Auction.auctionCars, Auction.Object.GetAllInChildren<Car>(includeHidden: true));
         Assert.Equal(Auction.auctionCarsInfo, Auction.auctionCars.Select(car => car.Info));
         var catalogue = CarsData.Current;
-        List<CarData>[] classes = [catalogue.LowPriceCars, catalogue.MediumPriceCars, [.. catalogue.ExpensivePriceCars, .. catalogue.auctionHighCars]];
+        List<CarData>[] classes =
+            [catalogue.LowPriceCars, catalogue.MediumPriceCars, [.. catalogue.ExpensivePriceCars, .. catalogue.auctionHighCars]];
         Assert.Equal([2, 1, 1], classes.Select(models => Auction.auctionCarsData.Count(models.Contains)));
     }
 
     [Fact]
     public void The_hall_fills_and_the_crowd_bids_at_its_own_pace_up_to_its_ceiling()
     {
-        using var play = Play.Town(adverts: false, options: LongFrames).SetDay(TimeManager.Day.Monday).VisitSeller().Click("Close").TakeSeat();
+        using var play = Play.Town(adverts: false, options: LongFrames).SetDay(TimeManager.Day.Monday)
+            .VisitSeller().Click("Close").TakeSeat();
         Assert.Equal(0, SeatedBidders);
         play.Seconds(31);
         Assert.Equal(2, SeatedBidders);

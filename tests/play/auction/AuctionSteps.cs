@@ -6,7 +6,8 @@ internal static class AuctionSteps
     /// <summary>No lot takes longer than this.</summary>
     private const float LotSeconds = 150;
 
-    public static CarAuctionManager Auction => Scene.Find<CarAuctionManager>() ?? throw new StageException("The scene has no auction.");
+    public static CarAuctionManager Auction =>
+        Scene.Find<CarAuctionManager>() ?? throw new StageException("The scene has no auction.");
 
     extension(Play play)
     {

@@ -95,7 +95,8 @@ internal static class AuctionBuilding
 
         var plan = new Rect(-PorticoHalf, PorticoZ, 2 * PorticoHalf, 11);
         scenery.Body.Block(new(-PorticoHalf, ColumnHeight, PorticoZ), new(PorticoHalf, Eaves, Footprint.Y), Dressing)
-            .Block(new(-PorticoHalf - 0.25f, Eaves - 0.16f, PorticoZ - 0.25f), new(PorticoHalf + 0.25f, Eaves + 0.02f, Footprint.Y), Dressing);
+            .Block(new(-PorticoHalf - 0.25f, Eaves - 0.16f, PorticoZ - 0.25f),
+                new(PorticoHalf + 0.25f, Eaves + 0.02f, Footprint.Y), Dressing);
         scenery.GableRoof(plan, new(Eaves, Rise: 2.5f, Cladding.Slates), Dressing, facesRoad: true);
         using (scenery.At(0, 0, PorticoZ))
         {
@@ -123,7 +124,8 @@ internal static class AuctionBuilding
         scenery.Body.Box(new(0, 2, 0), new(lantern.Width, 4, lantern.Height), Dressing);
         scenery.EachSide(lantern, (_, _) => scenery.Window(Walls.Opening(0, 1.7f, 1.5f, 1.7f), new()));
         scenery.Course(lantern, 4, new(0.25f, 0.22f), Dressing);
-        scenery.Body.Lathe([new(1.8f, 4.2f), new(1.68f, 5), new(1.2f, 5.8f), new(0.4f, 6.3f), new(0.1f, 6.8f), new(0, 8.2f)], Copper, sides: 12)
+        scenery.Body.Lathe([new(1.8f, 4.2f), new(1.68f, 5), new(1.2f, 5.8f), new(0.4f, 6.3f), new(0.1f, 6.8f), new(0, 8.2f)],
+            Copper, sides: 12)
             .Sphere(new(0, 7.2f, 0), 0.24f, Gilt, sides: 8);
     }
 }

@@ -23,7 +23,8 @@ internal static class AuctionCrowd
     [
         new(Motions.Idle, Length: 9, (bones, phase, _) => HoldGavel(bones, raised: 0.5f, glance: Posing.Wave(phase) * 24)),
         new(CarAuctionManager.HammerTrigger, Length: 0.9f, (bones, phase, _) =>
-            HoldGavel(bones, raised: 0.5f * MathF.Abs(MathF.Sin(phase * 2.5f * MathF.PI)), glance: 0)) { Loops = false, Next = Motions.Idle },
+            HoldGavel(bones, raised: 0.5f * MathF.Abs(MathF.Sin(phase * 2.5f * MathF.PI)), glance: 0))
+                { Loops = false, Next = Motions.Idle },
     ];
 
     /// <summary>Scattered over the seats, the outermost being left empty.</summary>
@@ -40,7 +41,8 @@ internal static class AuctionCrowd
     public static IReadOnlyList<SceneObject> Groups() =>
     [
         .. new Vector3[] { new(3.6f, 0, 9), new(-4.2f, 0, 15.2f), new(-7.8f, 0, 11.4f) }
-            .Select((middle, i) => Deferred.Holder("Onlookers", () => Knot(firstLook: 3 * i + 1, count: 3 - i % 2)).At(middle).Hidden()),
+            .Select((middle, i) => Deferred.Holder("Onlookers", () => Knot(firstLook: 3 * i + 1, count: 3 - i % 2))
+                .At(middle).Hidden()),
     ];
 
     public static SceneObject TicketSeller() =>

@@ -25,7 +25,8 @@ internal static class AuctionStages
     {
         Auction = manager,
         Overview = new(From: new(0, 3, 18.6f), Towards: new(0, 1.9f, StageWall), FieldOfView: 52),
-        Lots = [.. StageXs.Select(x => new AuctionCamera.View(Eyes(x), Towards: new(x, 1.5f, ShowZ), FieldOfView: 38 - MathF.Abs(x) / 2))],
+        Lots = [.. StageXs.Select(x => new AuctionCamera.View(
+            Eyes(x), Towards: new(x, 1.5f, ShowZ), FieldOfView: 38 - MathF.Abs(x) / 2))],
     };
 
     private static Vector3 Eyes(float stageX) => new(stageX * 0.1f, 2.2f, 20.6f);
@@ -36,7 +37,8 @@ internal static class AuctionStages
         var room = new AuctionRoom
         {
             carSpawnPoint = new SceneObject("Waiting place").At(0, StageHeight, WaitingZ).Turned(180),
-            carShowPoint = new SceneObject("Show place").At(0, StageHeight, ShowZ).Turned(180 + sightLine + MathF.Sign(x) * ShowAngle),
+            carShowPoint = new SceneObject("Show place").At(0, StageHeight, ShowZ)
+                .Turned(180 + sightLine + MathF.Sign(x) * ShowAngle),
             carExitPoint = bay.Raised(0.03f).Place(new("Exit place")),
             door = new SceneObject("Door").At(0, StageHeight + DoorHeight, StageWall + 0.05f)
                 .With(new MeshRenderer(Shutter) { CastsShadows = false }),
@@ -86,7 +88,8 @@ internal static class AuctionStages
         var confetti = new ParticleStyle
         {
             Material = new() { IsUnlit = true, Blend = Blend.Transparent }, Color = Gold, Size = 0.09f, Lifetime = 4, Scatter = 2.2f,
-            Gravity = 1.6f, Drag = 1.2f, Spin = 400, AlphaOverLife = Curve.Linear((0.8f, 1), (1, 0)), Burst = 40, Rate = 16, Capacity = 160,
+            Gravity = 1.6f, Drag = 1.2f, Spin = 400, AlphaOverLife = Curve.Linear((0.8f, 1), (1, 0)),
+            Burst = 40, Rate = 16, Capacity = 160,
         };
         return new("Fanfare")
         {
@@ -97,6 +100,7 @@ internal static class AuctionStages
         };
 
         static SceneObject Emitter(ParticleStyle style, Vector3 at) =>
-            new SceneObject("Emitter") { LocalEulerAngles = new(-90, 0, 0) }.At(at).With(new ParticleEmitter(style) { PlayOnEnable = true });
+            new SceneObject("Emitter") { LocalEulerAngles = new(-90, 0, 0) }.At(at)
+                .With(new ParticleEmitter(style) { PlayOnEnable = true });
     }
 }

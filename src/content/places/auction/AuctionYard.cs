@@ -52,7 +52,8 @@ internal static class AuctionYard
                 scenery.Detail.Post(post, 0.95f, 0.03f, AuctionBuilding.Gilt).Post(post, 0.05f, 0.16f, AuctionBuilding.Gilt, sides: 8)
                     .Lump(post + Vector3.Up, new(0.06f), AuctionBuilding.Gilt);
             foreach (var (near, far) in posts.Zip(posts.Skip(1)))
-                scenery.Detail.Tube(Outlines.Spline([near with { Y = 0.9f }, (near + far) / 2 + Vector3.Up * 0.62f, far with { Y = 0.9f }]),
+                scenery.Detail.Tube(
+                    Outlines.Spline([near with { Y = 0.9f }, (near + far) / 2 + Vector3.Up * 0.62f, far with { Y = 0.9f }]),
                     0.025f, Palette.Red, sides: 4);
             scenery.Put(side * 4, 12.6f, 0, it => it.Planter(Palette.Red, length: 2.2f));
         }
@@ -90,7 +91,8 @@ internal static class AuctionYard
         {
             var inset = side is WallSide.Left or WallSide.Right ? Walls.Thickness : 0;
             Rect[] hatch = side == WallSide.Back ? [] : [Walls.Opening(0, 1, width - 0.8f, 1.1f)];
-            scenery.Wall(new(inset - width / 2, 0, width - 2 * inset, BoothHeight), new(Palette.Wine.Shaded(1.25f), Surfaces.Boards), hatch, Palette.Cream);
+            scenery.Wall(new(inset - width / 2, 0, width - 2 * inset, BoothHeight),
+                new(Palette.Wine.Shaded(1.25f), Surfaces.Boards), hatch, Palette.Cream);
             foreach (var opening in hatch)
                 scenery.Body.Relief(Walls.Opening(0, 0.94f, opening.Width + 0.2f, 0.07f), 0.22f, Palette.Wood);
             foreach (var x in (float[])[-1, 1])

@@ -31,7 +31,8 @@ internal static class Saleroom
         var scenery = new Scenery();
         Room(scenery);
         scenery.Solid(new(-Half, 0, StageEdge), new(Half, StageHeight, Back), Palette.DarkWood.Shaded(0.9f));
-        scenery.Backdrop.Block(new(-Half, StageHeight - 0.07f, StageEdge - 0.05f), new(Half, StageHeight + 0.005f, StageEdge + 0.1f), Palette.Wood);
+        scenery.Backdrop.Block(
+            new(-Half, StageHeight - 0.07f, StageEdge - 0.05f), new(Half, StageHeight + 0.005f, StageEdge + 0.1f), Palette.Wood);
         foreach (var x in Fences.Spaced(2 * Half - 1, 0.95f))
             scenery.Of(Bulb).Disc(new(x, 0.26f, StageEdge - 0.01f), 0.045f, Vector3.Back, Palette.LampLight, sides: 8);
         foreach (var (i, x) in StageXs.Index())
@@ -76,7 +77,8 @@ internal static class Saleroom
             mesh.Relief(piece, 0.04f, Palette.DarkWood).Relief(piece with { Y = Dado, Height = 0.08f }, 0.08f, Palette.Wood);
             var count = MathF.Max(1, MathF.Round(piece.Width / 0.9f));
             for (var i = 0; i < count; i++)
-                mesh.Front(new Rect(piece.X + piece.Width * i / count, 0.6f, piece.Width / count, 1).Grown(-0.09f), -0.05f, Palette.Rust.Shaded(0.8f));
+                mesh.Front(
+                    new Rect(piece.X + piece.Width * i / count, 0.6f, piece.Width / count, 1).Grown(-0.09f), -0.05f, Palette.Rust.Shaded(0.8f));
         }
 
         static Color ShadeAt(float y) => Plaster.Shaded(1.05f - 0.4f * y / Ceiling);
@@ -90,13 +92,16 @@ internal static class Saleroom
         mesh.Mirrored(() => mesh.Relief(new(half, 0, 0.22f, DoorHeight), 0.16f, Palette.Cream));
         mesh.Relief(Walls.Opening(0, DoorHeight, DoorWidth + 0.6f, 0.3f), 0.22f, Palette.Cream);
         scenery.Lettering(
-            string.Create(CultureInfo.InvariantCulture, $"LOT {number}"), new(0, DoorHeight + 0.15f, -0.23f), new(2, 0.17f), Palette.Wine);
+            string.Create(CultureInfo.InvariantCulture, $"LOT {number}"),
+            new(0, DoorHeight + 0.15f, -0.23f), new(2, 0.17f), Palette.Wine);
         var board = Walls.Opening(0, BoardY - StageHeight, DoorWidth + 0.2f, 1.15f);
         mesh.Relief(board.Grown(0.06f), 0.08f, AuctionBuilding.Gilt.Color).Relief(board, 0.1f, Color.Hex(0x15171B));
 
         scenery.Showcase.Front(Walls.Opening(0, 0, DoorWidth + 1, DoorHeight + 0.4f), depth, Palette.Navy, top: Palette.Charcoal)
-            .Panel(new(0, DoorHeight + 0.1f, depth / 2), new(DoorWidth + 1, depth), Vector3.Down, Palette.Charcoal, up: Vector3.Forward)
-            .Mirrored(() => scenery.Showcase.Panel(new(half + 0.3f, 1.5f, depth / 2), new(depth, 3.4f), Vector3.Left, Palette.Navy.Shaded(0.8f)));
+            .Panel(
+                new(0, DoorHeight + 0.1f, depth / 2), new(DoorWidth + 1, depth), Vector3.Down, Palette.Charcoal, up: Vector3.Forward)
+            .Mirrored(() => scenery.Showcase.Panel(
+                new(half + 0.3f, 1.5f, depth / 2), new(depth, 3.4f), Vector3.Left, Palette.Navy.Shaded(0.8f)));
 
         var disc = new Vector3(0, 0.008f, ShowZ - StageWall);
         scenery.Of(Bulb).Disc(disc, 2.72f, Vector3.Up, Palette.LampLight, sides: 32);

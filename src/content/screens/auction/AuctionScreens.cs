@@ -34,10 +34,12 @@ internal static class AuctionScreens
     {
         var waiting = Panel(Row(
             IconTile(Icons.Gavel),
-            Column(Title("").As(out Label countdown), Caption("Won lots are paid for at the end, and wait in the yard")).Gap(2).Growing())
+            Column(Title("").As(out Label countdown), Caption("Won lots are paid for at the end, and wait in the yard"))
+                .Gap(2).Growing())
         ).Padded(20, 16).Wide(490).Pinned(Anchor.Bottom, y: Margin);
 
-        var steps = BidKeys.Select(key => PrimaryButton("Bid", out _, Icons.Plus, key).Named($"Bid {KeyNames.Of(key)}").Padded(10, 0)).ToArray();
+        var steps = BidKeys
+            .Select(key => PrimaryButton("Bid", out _, Icons.Plus, key).Named($"Bid {KeyNames.Of(key)}").Padded(10, 0)).ToArray();
         var bidding = Column(
             Row(
                 Column(Overline("Current bid"), Amount("").Tinted(Ink.Accent).As(out Label current)).Gap(0).Growing(),
@@ -67,6 +69,7 @@ internal static class AuctionScreens
         back.Clicked += screen.Back;
         foreach (var (step, button) in screen.bidBttns.Index())
             button.Clicked += () => screen.ClickBid(step);
-        return ScreenLayer("Auction screen", SeatedOrder, Group("Seated", waiting, sale, leave).With(screen, new ModalScreen()).Hidden());
+        return ScreenLayer(
+            "Auction screen", SeatedOrder, Group("Seated", waiting, sale, leave).With(screen, new ModalScreen()).Hidden());
     }
 }
