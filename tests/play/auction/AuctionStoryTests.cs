@@ -10,7 +10,6 @@ public class AuctionStoryTests
     private static readonly StageOptions LongFrames = new() { FrameRate = 10 };
 
     private static double Money => PlayerData.playerData.Money;
-    private static List<Car> Owned => [.. Scene.FindAll<Car>().Where(car => car.Info.IsOwned)];
 
     [Fact]
     public void A_won_lot_is_paid_for_driven_away_and_still_owned_after_a_restart()
@@ -33,20 +32,19 @@ public class AuctionStoryTests
         Assert.Equal(Wealth - 300 - price, Money, tolerance: 0.01);
         Assert.False(ModalScreen.AnyOpen);
         play.ExpectText("Monday - 1");
-        var car = Assert.Single(Owned);
+        var car = Assert.Single(play.OwnedCars);
         Assert.Equal((wanted, (int)price), (car.Info, car.Info.SaleInfo.PurchasePrice));
 
         play.FrameRate = 60;
         var bay = Auction.rooms[0].carExitPoint.Position;
         play.Seconds(1).LookAt(bay).Screenshot("auction-collection");
         Assert.InRange(Vector3.Distance(bay, car.Object.Position), 0, 0.3f);
-        play.Use(car.Object.GetInChildren<EnterVehicleInteractale>()!).Until(() => Player.Current?.InCar == car).Seconds(1);
-        play.Hold(Key.W).Until(() => Vector3.Distance(bay, car.Object.Position) > 10, 15).Release(Key.W);
+        play.GetIn(car).Hold(Key.W).Until(() => Vector3.Distance(bay, car.Object.Position) > 10, 15).Release(Key.W);
 
         play.Restart();
         play.Frames(3);
-        Assert.Equal(wanted.SaleInfo.Model, Assert.Single(Owned).Info.SaleInfo.Model);
-        Assert.True(Vector3.Distance(bay, Owned[0].Object.Position) > 9);
+        Assert.Equal(wanted.SaleInfo.Model, Assert.Single(play.OwnedCars).Info.SaleInfo.Model);
+        Assert.True(Vector3.Distance(bay, play.OwnedCars[0].Object.Position) > 9);
         Assert.Equal(Wealth - 300 - price, Money, tolerance: 0.01);
     }
 
@@ -64,18 +62,15 @@ public class AuctionStoryTests
         play.Click("Leave the hall").SetMoney(100);
 
         // A vehicle from an earlier day stands in the bay, and its sheet is open as the auction ends.
-        var earlier = Car.FromTemplate(CarsData.Current.MediumPriceCars[0]);
-        (earlier.Info, earlier.CarData) = (CarsData.CreateCopyData(Auction.auctionCarsInfo[1]), CarsData.Current.MediumPriceCars[0]);
         var bay = Auction.rooms[0].carExitPoint;
-        Scene.Add(earlier, bay.Position, bay.Rotation);
-        VehicleInStoreService.Current!.OnBuyVehicle(earlier, callback: null);
+        var earlier = play.Own(VehicleKind.Saloon, new(bay.Position, bay.EulerAngles.Y));
         VehicleInfoPanel.Current!.ShowVehicleInfoForPlayer(earlier);
         play.HurryToTheEnd().Seconds(1);
 
         Assert.Equal(100 - price, Money, tolerance: 0.01);
         Assert.True(VehicleInfoPanel.Current.Object.Active);
         Assert.InRange(Vector3.Distance(bay.Position, earlier.Object.Position), 0, 0.3f);
-        Assert.InRange(Vector3.Distance(bay.Position, Owned.Single(car => car != earlier).Object.Position), 2, 7);
+        Assert.InRange(Vector3.Distance(bay.Position, play.OwnedCars.Single(car => car != earlier).Object.Position), 2, 7);
 
         VehicleInfoPanel.Current.ClosePanel();
         play.Frames().VisitSeller().ExpectText("Today's auction is over").TakeSeat().ExpectText("The auction is over");

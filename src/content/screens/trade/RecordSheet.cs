@@ -54,6 +54,9 @@ public static class RecordSheet
             buyButton = buy, sellButton = sell, refuseButton = refuse, closeButton = close,
             Bargaining = bargaining, tradePrice = price, offerText = offerText, responeText = response,
         });
+
+        // The auction shrinks it, and it must then keep to its side.
+        UiRect.Of(sheet).Pivot = new(1, 0.5f);
         return ScreenLayer("Trade", ScreenOrder.Sheets + 5, sheet);
     }
 
