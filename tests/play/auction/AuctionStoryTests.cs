@@ -37,7 +37,7 @@ public class AuctionStoryTests
 
         play.FrameRate = 60;
         var bay = Auction.rooms[0].carExitPoint.Position;
-        play.Seconds(1).LookAt(bay).Screenshot("auction-collection");
+        play.WalkTo(TownPlan.AuctionHall.ToWorld(new(5, 0, 4))).LookAt(bay + Vector3.Up).Screenshot("auction-collection");
         Assert.InRange(Vector3.Distance(bay, car.Object.Position), 0, 0.3f);
         play.GetIn(car).Hold(Key.W).Until(() => Vector3.Distance(bay, car.Object.Position) > 10, 15).Release(Key.W);
 

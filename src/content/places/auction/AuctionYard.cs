@@ -49,7 +49,8 @@ internal static class AuctionYard
         {
             Vector3[] posts = [.. Fences.Spaced(3.2f, 1.6f).Select(z => new Vector3(side * 1.5f, 0, 11.2f + z))];
             foreach (var post in posts)
-                scenery.Detail.Post(post, 0.95f, 0.03f, AuctionBuilding.Gilt).Post(post, 0.05f, 0.16f, AuctionBuilding.Gilt, sides: 8)
+                scenery.Detail.Post(post, 0.95f, 0.03f, AuctionBuilding.Gilt)
+                    .Post(post, 0.08f, 0.17f, AuctionBuilding.Gilt, sides: 8, topRadius: 0.03f)
                     .Lump(post + Vector3.Up, new(0.06f), AuctionBuilding.Gilt);
             foreach (var (near, far) in posts.Zip(posts.Skip(1)))
                 scenery.Detail.Tube(
