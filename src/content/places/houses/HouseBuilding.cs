@@ -52,9 +52,10 @@ internal static class HouseBuilding
             scenery.Along(new(side * PathWidth / 2, fence.Y), new(edge, fence.Y), house.Boundary);
             scenery.Along(new(edge, fence.Y + 0.6f), new(edge, fence.Max.Y), (it, length) => it.Hedge(length, height: 1.3f));
             scenery.Put(side * (house.Size.X / 2 + 0.6f), -0.3f, yaw: 0, it => it.Bush(dice, 0.8f, dice.Pick(Plants.BlossomColors)));
+            scenery.Put(side * 2.2f, house.Size.Y + 0.6f, yaw: 0, it => it.FlowerBed(new(2, 0.7f), dice.Pick(Plants.BlossomColors)));
         }
 
-        return scenery;
+        return scenery.Put(0, house.Size.Y + 0.5f, yaw: 180, StreetFurniture.Bench);
     }
 
     private static void Side(Scenery scenery, HouseDesign house, WallSide side, float width)

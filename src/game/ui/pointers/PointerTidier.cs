@@ -18,8 +18,8 @@ public sealed class PointerTidier : Component
     /// <summary>Keeps badges whole on the screen.</summary>
     private const float Inset = 32;
 
-    /// <summary>What the readouts and buttons take up in each corner.</summary>
-    private static readonly Vector2 Corner = new(320, 140);
+    /// <summary>What the readouts, buttons and dials take up in each corner.</summary>
+    private static readonly Vector2 Corner = new(320, 230);
 
     private readonly List<PointerBadge> badges = [];
     private readonly List<PointerBadge> shown = [];
@@ -80,7 +80,7 @@ public sealed class PointerTidier : Component
     /// <summary>Lifts a badge until it is clear of all nearer ones, or lowers it if it is near the top.</summary>
     private PointerBadge Stacked(PointerBadge badge)
     {
-        var step = badge.Place.Y > Canvas.Size.Y - 2 * Corner.Y ? -Spacing : Spacing;
+        var step = badge.Place.Y > Canvas.Size.Y - Corner.Y - 2 * Spacing ? -Spacing : Spacing;
         for (var i = 0; i < shown.Count; i++)
         {
             if (Vector2.Distance(shown[i].Place, badge.Place) >= Spacing - 1)
