@@ -11,8 +11,8 @@ public static class ParticleStyles
         Blend = Blend.Transparent,
         Texture = Texture.Compute(PictureSize, PictureSize, uv =>
         {
-            var billow = Noise.Fractal(uv.X * 4, uv.Y * 4, octaves: 3);
-            return Color.White.Shaded(0.85f + billow * 0.25f).WithAlpha(Falloff(uv) * (0.3f + billow * 1.3f));
+            var billow = Maths.SmoothStep(0.3f, 0.68f, Noise.Fractal(uv.X * 5, uv.Y * 5, octaves: 3));
+            return Color.White.Shaded(0.8f + billow * 0.2f).WithAlpha(Maths.Clamp01(Falloff(uv) * (0.35f + billow * 1.3f)));
         }),
     };
 

@@ -16,6 +16,18 @@ public sealed class GroundConfig
 {
     public GroundType GroundType { get; init; }
 
+    /// <summary>What a rolling tyre throws up. All vehicles share it.</summary>
+    public ParticleEmitter? IdleParticles { get; init; }
+
+    /// <summary>What a sliding tyre throws up.</summary>
+    public ParticleEmitter? SlipParticles { get; init; }
+
+    /// <summary>The particles grow and last with the tyre's heat.</summary>
+    public bool TemperatureDependent { get; init; }
+
+    /// <summary>The particles grow and last with the speed.</summary>
+    public bool SpeedDependent { get; init; }
+
     /// <summary>The factor on a tyre's grip.</summary>
     public float WheelStiffness { get; init; }
 

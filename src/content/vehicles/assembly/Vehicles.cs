@@ -19,6 +19,7 @@ public static partial class Vehicles
         FitTowBall,
         FitWings,
         FitSound,
+        FitEffects,
         vehicle => VehicleLights.Fit(vehicle.Root, vehicle.Model.Lamps),
     ];
 

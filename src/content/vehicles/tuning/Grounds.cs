@@ -5,16 +5,41 @@ namespace Forecourt.Content;
 /// <summary>What each kind of ground does to a tyre. Anything that is not marked otherwise is asphalt.</summary>
 public static class Grounds
 {
-    public static GroundDetection Service() => new SceneObject("Ground detection").Attach(new GroundDetection
+    /// <summary>The share of a sliding tyre's dust that a rolling one raises.</summary>
+    private const float RollingDust = 0.5f;
+
+    public static GroundDetection Service()
     {
-        Configs =
-        [
-            new() { GroundType = GroundType.Asphalt, WheelStiffness = 1 },
-            new() { GroundType = GroundType.Ground, WheelStiffness = 0.74f, RollingResistance = 0.03f },
-            new() { GroundType = GroundType.Gravel, WheelStiffness = 0.7f, RollingResistance = 0.025f },
-            new() { GroundType = GroundType.Dirt, WheelStiffness = 0.64f, RollingResistance = 0.045f },
-            new() { GroundType = GroundType.Desert, WheelStiffness = 0.68f, RollingResistance = 0.06f },
-            new() { GroundType = GroundType.Sand, WheelStiffness = 0.62f, RollingResistance = 0.095f },
-        ],
-    });
+        var service = new SceneObject("Ground detection");
+        return service.Attach(new GroundDetection
+        {
+            Configs =
+            [
+                new()
+                {
+                    GroundType = GroundType.Asphalt,
+                    WheelStiffness = 1,
+                    SlipParticles = Emitter(VehicleParticles.TyreSmoke),
+                    TemperatureDependent = true,
+                },
+                Loose(GroundType.Ground, grip: 0.74f, resistance: 0.03f, Color.Hex(0xA39868), dust: 0.5f),
+                Loose(GroundType.Gravel, grip: 0.7f, resistance: 0.025f, Color.Hex(0xE4DFD4), dust: 0.8f),
+                Loose(GroundType.Dirt, grip: 0.64f, resistance: 0.045f, Color.Hex(0xB89872), dust: 0.9f),
+                Loose(GroundType.Desert, grip: 0.68f, resistance: 0.06f, Color.Hex(0xF4D2AC), dust: 1),
+                Loose(GroundType.Sand, grip: 0.62f, resistance: 0.095f, Color.Hex(0xF6E6BE), dust: 1),
+            ],
+        });
+
+        ParticleEmitter Emitter(ParticleStyle style) => service.Attach(new ParticleEmitter(style));
+
+        GroundConfig Loose(GroundType type, float grip, float resistance, Color color, float dust) => new()
+        {
+            GroundType = type,
+            WheelStiffness = grip,
+            RollingResistance = resistance,
+            IdleParticles = Emitter(VehicleParticles.TyreDust(color, dust * RollingDust)),
+            SlipParticles = Emitter(VehicleParticles.TyreDust(color, dust)),
+            SpeedDependent = true,
+        };
+    }
 }

@@ -8,6 +8,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     // A picture right before the lens would fill the screen, which hides the road and is slow to draw.
     private const float FadesWithinSizes = 2.2f, GoneWithinSizes = 1.1f;
 
+    private const float AgeingBehindCamera = 8;
+
     // Particles have dice of their own, so that what is on screen never changes the game's luck.
     private static readonly PerRun<Dice> Dice = new(() => new(0));
 
@@ -44,8 +46,12 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     /// <summary>One particle, exactly as given.</summary>
     public void Emit(Vector3 position, Vector3 velocity, float size, float lifetime)
     {
-        if (particles.Count < style.Capacity && lifetime > 0 && Object.IsActiveInScene)
-            particles.Add(new(position, velocity, size, lifetime, Color, Dice.Value.Range(-1f, 1f)));
+        var room = style.ThinsOut ? style.Capacity * MathF.Sqrt(Dice.Value.Value) : style.Capacity;
+        if (particles.Count >= room || lifetime <= 0 || !Object.IsActiveInScene)
+            return;
+        if (style.IsAttached)
+            (position, velocity) = (Object.InverseTransformPoint(position), Object.InverseTransformDirection(velocity));
+        particles.Add(new(position, velocity, size, lifetime, Color, Dice.Value.Range(-1f, 1f)));
     }
 
     protected internal override void OnEnable()
@@ -59,8 +65,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         Flow(Time.Delta);
         if (particles.Count > 0)
         {
-            Move(Time.Delta);
-            Draw();
+            var eye = Camera.Main?.Object ?? Object;
+            Move(Time.Delta, eye);
+            Draw(eye);
         }
     }
 
@@ -91,37 +98,42 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         owed %= 1;
     }
 
-    private void Move(float delta)
+    private void Move(float delta, SceneObject eye)
     {
+        var (from, forward) = (eye.Position, eye.Forward);
         var kept = MathF.Exp(-style.Drag * delta);
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             particle.Velocity = particle.Velocity * kept + Vector3.Down * style.Gravity * delta;
             particle.Position += particle.Velocity * delta;
-            particle.Age += delta;
+            var makesRoom = style.ThinsOut && Vector3.Dot(particle.Position - from, forward) < 0;
+            particle.Age += makesRoom ? delta * AgeingBehindCamera : delta;
         }
 
         particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
     }
 
-    private void Draw()
+    private void Draw(SceneObject eye)
     {
-        var eye = Camera.Main?.Object ?? Object;
         var (right, up, forward) = (eye.Right, eye.Up, eye.Forward);
         foreach (var particle in particles)
         {
             var life = particle.Age / particle.Lifetime;
             var size = particle.Size * style.SizeOverLife.Evaluate(life);
-            var nearness = Maths.InverseLerp(GoneWithinSizes * size, FadesWithinSizes * size, Vector3.Distance(eye.Position, particle.Position));
+            var (position, velocity) = style.IsAttached
+                ? (Object.TransformPoint(particle.Position), Object.TransformDirection(particle.Velocity))
+                : (particle.Position, particle.Velocity);
+            position += Vector3.Up * size * style.Rise;
+            var nearness = Maths.InverseLerp(GoneWithinSizes * size, FadesWithinSizes * size, Vector3.Distance(eye.Position, position));
             if (nearness == 0)
                 continue;
 
             var angle = particle.Twist * (180 + style.Spin * particle.Age);
-            var streak = particle.Velocity.ProjectOnPlane(forward) * style.Streak;
+            var streak = velocity.ProjectOnPlane(forward) * style.Streak;
             var along = streak.Normalized is var heading && heading != Vector3.Zero ? heading : up * Maths.Cos(angle) + right * Maths.Sin(angle);
             var (reach, aside) = ((along * size + streak) / 2, Vector3.Cross(along, forward) * size / 2);
             var color = particle.Color.WithAlpha(particle.Color.A * style.AlphaOverLife.Evaluate(life) * nearness);
-            sheet.Add(new(particle.Position - reach, aside, color), new(particle.Position + reach, aside, color));
+            sheet.Add(new(position - reach, aside, color), new(position + reach, aside, color));
         }
 
         sheet.Show();

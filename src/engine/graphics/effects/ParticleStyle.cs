@@ -32,6 +32,12 @@ public sealed record ParticleStyle
     /// <summary>Draws a particle as a streak as long as the way it goes in this many seconds.</summary>
     public float Streak { get; init; }
 
+    /// <summary>Draws a particle this share of its size above its position, so that the ground does not cut it off.</summary>
+    public float Rise { get; init; }
+
+    /// <summary>The particles move and turn with the emitter, as a flame stays on its pipe.</summary>
+    public bool IsAttached { get; init; }
+
     /// <summary>A factor on the size by the share of the lifetime that has passed.</summary>
     public Curve SizeOverLife { get; init; } = Curve.Constant(1);
 
@@ -48,4 +54,10 @@ public sealed record ParticleStyle
 
     /// <summary>When this many are alive, no more are born.</summary>
     public int Capacity { get; init; } = 64;
+
+    /// <summary>
+    /// For a stream that may be too thick for its emitter. The fuller that is, the fewer are born, so that the stream
+    /// thins evenly instead of breaking up; and those behind the camera soon make room.
+    /// </summary>
+    public bool ThinsOut { get; init; }
 }
