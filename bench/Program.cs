@@ -7,6 +7,7 @@ var benchmarks = new SortedDictionary<string, Action>
     ["physics"] = PhysicsCost.Run,
     ["race"] = Race.Run,
     ["render"] = Render.Run,
+    ["town"] = BusyTown.Run,
     ["widgets"] = WidgetCost.Run,
 };
 

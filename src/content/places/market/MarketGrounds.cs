@@ -55,9 +55,9 @@ public static class MarketGrounds
                 .Sphere(new(x, 5.76f, 0.35f), 0.28f, Paint.Satin(Palette.Cream).Glowing());
         }
 
-        scenery.Body.Block(new(-GateHalfWidth, 3.6f, 0.02f), new(GateHalfWidth, 5.1f, 0.3f), Palette.DarkWood);
+        scenery.Body.Block(new(-GateHalfWidth, 3.4f, 0.02f), new(GateHalfWidth, 5.1f, 0.3f), Palette.DarkWood);
         scenery.SignBoard(new(-4.1f, 4.15f, 8.2f, 0.95f), "MOTOR MARKET", Palette.Teal, Palette.Cream);
-        scenery.SignBoard(new(-4.1f, 3.6f, 8.2f, 0.5f), string.Join("  ·  ", MarketPlan.OpenDays), Palette.Cream, Palette.Charcoal);
+        scenery.SignBoard(new(-4.1f, 3.4f, 8.2f, 0.7f), string.Join("  ·  ", MarketPlan.OpenDays), Palette.Wine, Palette.Cream);
         using (scenery.At(0, 0, -0.05f))
             StateBoard(scenery, "CLOSED", Palette.Wine);
     }

@@ -4,7 +4,11 @@ namespace Forecourt.Content;
 public static class MarketPlace
 {
     /// <summary>Pairs who stand talking; each pose is the point between the two.</summary>
-    private static readonly GroundPose[] Talks = [new(new(-11.5f, 0, 4.5f), 40), new(new(1.2f, 0, 26.5f), 100), new(new(12, 0, 12.5f), -20)];
+    private static readonly GroundPose[] Talks =
+    [
+        new(new(-8.5f, 0, 3.8f), 60), new(new(1.2f, 0, 26.5f), 100), new(new(12, 0, 12.5f), -20), new(new(-1, 0, 24), 70),
+        new(new(6.4f, 0, 3.4f), 110),
+    ];
 
     public static SceneObject Build()
     {

@@ -1,10 +1,10 @@
 namespace Forecourt.Content;
 
-/// <summary>A bay with room for a pickup, parked along the street, and its seller.</summary>
+/// <summary>A bay with room for a pickup, parked with its nose half to the street, and its seller.</summary>
 public sealed record RoadsideBay(Plot Plot)
 {
-    public GroundPose Vehicle => Plot.PoseAt(x: -0.6f, z: 2, yaw: 90);
+    public GroundPose Vehicle => Plot.PoseAt(x: 0, z: 2.4f, yaw: 120);
 
     /// <summary>By the vehicle's nose, half turned from the street towards it.</summary>
-    public GroundPose Seller => Plot.PoseAt(x: 3.1f, z: 1.5f, yaw: 215);
+    public GroundPose Seller => Plot.PoseAt(x: 3, z: 2.3f, yaw: 225);
 }

@@ -1,0 +1,101 @@
+namespace Forecourt.Plays;
+
+public class BuyingTests
+{
+    private static double Money => PlayerData.playerData.Money;
+
+    [Fact]
+    public void A_motorcycle_and_a_car_are_bought_ridden_and_found_again_after_a_restart()
+    {
+        using var play = Play.Town(seed: 3).Screenshot("first-seller");
+        var seller = play.Nearest<CarOwner>();
+        var (bike, asked) = (seller.carForSale, seller.carForSale.Info.SaleInfo.CurrentPrice);
+        Assert.IsType<Vexo.BikeController>(bike.controller);
+        Assert.True(asked <= bike.CarData.MarketValue);
+
+        play.TalkTo(seller).ExpectText(bike.CarData.ModelName).Offer(asked / 2).ExpectText("The seller refused your offer (2/3)");
+        play.Seconds(0.2f).Screenshot("record-sheet").ExpectTextFits();
+        play.Offer(asked - 10).WatchAdvert().ExpectText("Vehicle bought (+10 xp)");
+        Assert.False(seller.Exists());
+        var bikeAt = Ride(play, bike);
+
+        play.SetMoney(Money + 20000);
+        var carSeller = Scene.FindAll<CarOwner>().First(each => each.carForSale.controller is not Vexo.BikeController);
+        var car = play.StandBefore(carSeller.Object.GetInChildren<InteractableObject>()!).Seconds(1.1f).Buy(carSeller);
+        var (carAt, sale) = (Ride(play, car), car.Info.SaleInfo);
+        play.GetIn(car).Restart();
+
+        Assert.Equal((29000 - (asked - 10) - sale.CurrentPrice, 20, 2), (Money, PlayerData.playerData.Experience, PlayerData.GetCarsPurchased()));
+        Assert.Equal([(1, asked - 10), (2, sale.CurrentPrice)], play.OwnedCars.Select(each => (each.Info.Id, each.Info.SaleInfo.PurchasePrice)));
+        Assert.Equal(sale.CurrentPaintedColor, play.OwnedCars[1].GetBodyRenderer()[0].Material.Color);
+        play.Seconds(1.1f);
+        Assert.InRange(Vector3.Distance(bikeAt, play.OwnedCars[0].Object.Position), 0, 0.5f);
+        Assert.InRange(Vector3.Distance(carAt, play.OwnedCars[1].Object.Position), 0, 0.5f);
+        Assert.InRange((Player.Current!.Object.Position - carAt).Flat.Length(), 1, 2.5f);
+    }
+
+    [Fact]
+    public void Nothing_is_paid_for_bad_input_a_thin_purse_or_a_seller_who_has_gone()
+    {
+        using var play = Play.Town(adverts: false);
+        var seller = play.Nearest<CarOwner>();
+        var (record, panel) = (seller.carForSale.Info, VehicleInfoPanel.Current!);
+        var asked = record.SaleInfo.CurrentPrice;
+        play.ExpectError("Incorrect input");
+        play.TalkTo(seller);
+        foreach (var text in (string[])["", "abc", "-", "0", "-500", "99999999999999999999", "2147483647"])
+        {
+            play.Click("Offer").Press(Key.Backspace).Type(text).Press(Key.Enter);
+            Assert.Equal((asked, 3, Utils.GetFormat(asked)), (record.SaleInfo.CurrentPrice, seller.TradeCount, panel.tradePrice.Text));
+        }
+
+        play.SetMoney(asked - 1).Click("Buy").Frames(2);
+        Assert.True(panel.Object.Active);
+
+        play.SetMoney(asked).SetHour(20.1f);
+        Assert.False(panel.Object.Active);
+        panel.BuyVehicle();
+        Assert.Equal(asked, Money);
+        Assert.Empty(play.OwnedCars);
+        Assert.Empty(Scene.FindAll<Car>(includeHidden: true));
+    }
+
+    [Fact]
+    public void A_purchase_survives_a_crash_keeps_its_spot_empty_and_outlives_a_record_that_cannot_be_restored()
+    {
+        using var play = Play.Town(adverts: false, options: new() { ExpectedErrors = ["no model \"Unheard of\""] });
+        SaveDataManager.SaveCarData(new() { Id = 7, IsOwned = true, SaleInfo = new() { Model = "Unheard of" } });
+        var seller = play.Nearest<CarOwner>();
+        var place = play.SetMoney(seller.carForSale.Info.SaleInfo.CurrentPrice).Buy(seller).Object.Position;
+
+        play.Restart(crash: true);
+        play.Seconds(1.1f);
+        Assert.Equal((0, 8), (Money, Assert.Single(play.OwnedCars).Info.Id));
+        Assert.InRange(Vector3.Distance(place, play.OwnedCars[0].Object.Position), 0, 0.1f);
+        var spots = Scene.FindAll<CarForSellSpawnerHood>();
+        Assert.Equal([false, true, true, true, true, true], spots.Select(spot => spot.carForSale is not null));
+
+        // Far enough for the vehicle to be hidden, and so unknown to the physics.
+        play.StandAt(TownPlan.Junkyard.PoseAt(0, -2)).Seconds(1.1f).SetDay(TimeManager.Day.Monday);
+        Assert.False(play.OwnedCars[0].Object.Active);
+        Assert.Null(spots[0].carForSale);
+
+        play.OwnedCars[0].Object.Position = Vector3.Zero;
+        play.SetDay(TimeManager.Day.Tuesday);
+        Assert.NotNull(spots[0].carForSale);
+        PlayerData.SaveData();
+        Assert.Equal([7, 8], PlayerData.OwnedCars.Select(record => record.Id));
+    }
+
+    /// <returns>Where the vehicle has come to rest.</returns>
+    private static Vector3 Ride(Play play, Car car)
+    {
+        var start = car.Object.Position;
+        play.GetIn(car).StartEngine().AccelerateTo(12).Screenshot($"riding-{car.Info.Id}");
+        Assert.True(car.driver!.Object.IsActiveInScene);
+        play.BrakeToRest().Seconds(1).GetOut().Seconds(1.5f);
+        Assert.False(car.driver.Object.IsActiveInScene);
+        Assert.True(Vector3.Distance(start, car.Object.Position) > 1);
+        return car.Object.Position;
+    }
+}

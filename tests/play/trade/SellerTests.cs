@@ -1,0 +1,78 @@
+namespace Forecourt.Plays;
+
+public class SellerTests
+{
+    [Fact]
+    public void The_market_opens_on_its_days_with_what_the_player_has_unlocked_and_might_afford()
+    {
+        using var play = Play.Town(adverts: false).StandAt(TownPlan.Market.PoseAt(0, -5)).Seconds(1.1f).Screenshot("market");
+        var (market, catalogue) = (Scene.Find<CarMarket>()!, CarsData.Current);
+        Assert.All(market.spawners, spot => Assert.InRange(Vector3.Distance(spot.Object.Position, spot.carForSale!.Object.Position), 0, 0.1f));
+        Assert.Equal((8, true), State());
+        play.SetDay(TimeManager.Day.Monday);
+        Assert.Equal((0, false), State());
+        play.SetDay(TimeManager.Day.Tuesday);
+        Assert.Equal((8, true), State());
+        play.SetHour(20.1f);
+        Assert.Equal((0, false), State());
+
+        Assert.Equal(catalogue.LowPriceCars, Offered(money: 9999.99, sold: 99));
+        Assert.Equal([.. catalogue.LowPriceCars, .. catalogue.MediumPriceCars], Offered(money: 10000, sold: 99));
+        Assert.Equal(catalogue.Cars, Offered(money: 25000, sold: 99));
+        Assert.Equal([.. catalogue.LowPriceCars, Catalogue.Of(VehicleKind.Cruiser)], Offered(money: 25000, sold: 0));
+        catalogue.Cars.RemoveAll(model => model.CarsToSell == 0);
+        Assert.Empty(Offered(money: 25000, sold: 0));
+
+        (int Stocked, bool IsOpen) State() =>
+            (market.spawners.Count(spot => spot.owner is not null), market.openUIPanel.Active || market.talkingPeople.Active);
+
+        IEnumerable<CarData> Offered(double money, int sold)
+        {
+            (PlayerData.playerData.Money, PlayerData.playerData.CarsSold) = (money, sold);
+            var (spot, models) = (market.spawners[0], new HashSet<CarData?>());
+            for (var day = 0; day < 60; day++)
+            {
+                spot.OnDayChanged();
+                models.Add(spot.carForSale?.CarData);
+            }
+
+            return models.OfType<CarData>().OrderBy(model => model.MarketValue);
+        }
+    }
+
+    [Fact]
+    public void A_visiting_seller_walks_in_waits_and_leaves_with_his_vehicle_when_refused_or_ignored()
+    {
+        using var play = Play.Town(adverts: false).StandAt(TownPlan.Office.PoseAt(-8, 1));
+        var refused = Visitor(play);
+        play.TalkTo(refused).Click("Refuse").Frames(2);
+        Assert.False(refused.Exists() || refused.carForSale.Exists() || VehicleInfoPanel.Current!.Object.Active);
+
+        var ignored = Visitor(play);
+        play.FrameRate = 10;
+        play.Seconds(CarOwnerOnVehicle.PatienceSeconds - 1);
+        Assert.True(ignored.Exists());
+        play.Seconds(2);
+        Assert.False(ignored.Exists() || ignored.carForSale.Exists());
+    }
+
+    private static CarOwnerOnVehicle Visitor(Play play)
+    {
+        var (kerb, goal) = (TownPlan.Office.PoseAt(-10, -1, yaw: 90), TownPlan.Office.ToWorld(new(-6, 0, 3)));
+        var visitor = new CarOwnerOnVehicle
+        {
+            prefabs = People.Templates,
+            agent = new(),
+            interactions = new("Interactions"),
+            carForSale = Scene.Add(GameVehicle.Build(VehicleKind.Moped), kerb.Position, kerb.Rotation),
+            TargetPosition = goal,
+        };
+        visitor.interactions.Add(Marks.Target("Talk", new ClientInteractableOnCarObject { owner = visitor }, new(1, 2, 1)));
+        Scene.Add(new SceneObject("Visitor") { visitor.interactions }.With(visitor.agent, visitor));
+        visitor.Init();
+        visitor.MoveOwnerToOfficePosition();
+        play.Until(() => visitor.interactions.Active, withinSeconds: 20);
+        Assert.InRange((visitor.Object.Position - goal).Flat.Length(), 0, 0.6f);
+        return visitor;
+    }
+}
