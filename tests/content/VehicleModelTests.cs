@@ -70,34 +70,38 @@ public class VehicleModelTests
     [Fact]
     public void The_contact_sheet_shows_all_thirteen()
     {
-        const int columns = 4;
+        const int columns = 4, width = 640, height = 400;
         var kinds = Enum.GetValues<VehicleKind>().OrderBy(kind => VehicleFacts.Of(kind).IsBike).ToArray();
-        using var play = Play.InStudio(() =>
-        [
-            new SceneObject("Sky").With(new Atmosphere { SunDirection = Quaternion.Euler(46, -115, 0) * Vector3.Forward }),
-            new MeshBuilder().Floor(new(-200, -200, 400, 400), 0, Palette.Paving).ToScenery("Floor"),
-            .. kinds.SelectMany((kind, i) => Portrait(kind, i, Cell(i))),
-        ]);
-        Assert.InRange(play.Screenshot("vehicles").Cost().Triangles, kinds.Length * 3000, int.MaxValue);
-
-        Rect Cell(int i) => new(i % columns, columns - 1 - i / columns, i == kinds.Length - 1 ? columns - i % columns : 1, 1);
-
-        static SceneObject[] Portrait(VehicleKind kind, int index, Rect cell)
+        var camera = new Camera();
+        using var play = Play.InStudio(
+            () =>
+            [
+                new SceneObject("Sky").With(new Atmosphere { SunDirection = Quaternion.Euler(46, -150, 0) * Vector3.Forward }),
+                new MeshBuilder().Floor(new(-200, -200, 400, 400), 0, Palette.Paving).ToScenery("Floor"),
+                new SceneObject("Camera").With(camera),
+            ],
+            new() { WindowSize = new(width, height) });
+        Screen.Quality = Quality.Medium;
+        var sheet = new Texture(columns * width, columns * height);
+        foreach (var (index, kind) in kinds.Index())
         {
             var model = VehicleModels.Build(kind);
-            foreach (var piece in model.Root.Tree())
-                piece.Layer = index + 1;
-            var (size, place) = (model.Facts.Size, new Vector3(cell.X, 0, cell.Y) * 5);
-            var camera = new Camera
+            camera.FieldOfView = 16 + model.Facts.Size.Z * 2.4f;
+            camera.Object.At(new Vector3(5.2f, 1.8f, 4.8f) * (model.Facts.IsBike ? 0.7f : 1)).Facing(Vector3.Up * model.Facts.Size.Y * 0.44f);
+            Scene.Add(model.Root);
+            Assert.InRange(play.Cost().Triangles, 3000, int.MaxValue);
+
+            var portrait = play.Photograph();
+            for (var row = 0; row < portrait?.Height; row++)
             {
-                FieldOfView = 12 + size.Z * 2.6f,
-                Viewport = Rect.Between(cell.Min / columns, cell.Max / columns),
-                Shows = LayerMask.Of(0, index + 1),
-            };
-            var eye = place + new Vector3(5.2f, 1.8f, 4.8f) * (model.Facts.IsBike ? 0.7f : 1);
-            return [model.Root.At(place),
-                new SceneObject("Camera").With(camera).At(eye).Facing(place + Vector3.Up * size.Y * 0.44f)];
+                var corner = (index / columns * height + row) * sheet.Width + index % columns * width;
+                portrait.Pixels.AsSpan(row * width * 4, width * 4).CopyTo(sheet.Pixels.AsSpan(corner * 4));
+            }
+
+            model.Root.Active = false;
         }
+
+        Play.Keep(sheet, "vehicles");
     }
 
     private static IEnumerable<Vector3> PointsOf(MeshRenderer renderer) =>

@@ -9,15 +9,20 @@ public sealed partial class Play
     /// <summary>Writes what the player sees now to <c>artifacts/screens/NAME.png</c>. Does nothing without a display.</summary>
     public Play Screenshot(string name)
     {
-        if (Photograph() is not { } picture)
-            return this;
+        if (Photograph() is { } picture)
+            Keep(picture, name);
+        return this;
+    }
+
+    /// <summary>Writes a picture to <c>artifacts/screens/NAME.png</c>.</summary>
+    public static void Keep(Texture picture, string name)
+    {
         var path = Path.Combine(Repository.Root, "artifacts", "screens", $"{name}.png");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var format = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var image = SKImage.FromPixelCopy(format, picture.Pixels);
         using var png = image.Encode();
         File.WriteAllBytes(path, png.AsSpan());
-        return this;
     }
 
     /// <summary>Lets a screen fade in, checks that its text fits every window, and takes its screenshot.</summary>

@@ -10,8 +10,8 @@ internal static class ProvingHud
         KeyCard(
             Heading("").TextSize(17).As(out Label name),
             Caption("").Tinted(Ink.Accent).As(out Label driver),
-            Divider(),
-            Hint("Next vehicle", "N"), Hint("Restart", "F3"), Hint("Slower, faster", "−", "=")
+            Column(Divider(), Hint("Next vehicle", "N"), Hint("Restart", "F3"), Hint("Slower, faster", "−", "="))
+                .Gap(6).With(new KeyboardOnly())
         ).Pinned(Anchor.TopLeft, 20, -20).With(new Nameplate { Name = name, Driver = driver }),
         Heading("").TextSize(24).Shadowed().As(out timeScale).Pinned(Anchor.Top, y: -28)).Untouchable();
 
