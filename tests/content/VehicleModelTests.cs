@@ -101,7 +101,8 @@ public class VehicleModelTests
             model.Root.Active = false;
         }
 
-        Play.Keep(sheet, "vehicles");
+        if (sheet.Pixels.Any(channel => channel > 0))
+            Play.Keep(sheet, "vehicles");
     }
 
     private static IEnumerable<Vector3> PointsOf(MeshRenderer renderer) =>

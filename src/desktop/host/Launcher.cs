@@ -53,6 +53,7 @@ public static class Launcher
         try
         {
             runtime.Start(options.Scene);
+            Precompiler.Start();
             new MainLoop(runtime, window).Run(stop);
             return Success;
         }

@@ -12,8 +12,8 @@ public sealed class VehicleControlls : Component
     /// <summary>Driving controls that stay hidden.</summary>
     public SceneObject? controlls { get; init; }
 
-    public SceneObject? steeringWheel { get; init; }
-    public SceneObject? arrows { get; init; }
+    public SceneObject? steeringWheel { get; set; }
+    public SceneObject? arrows { get; set; }
 
     public void DeactivateCarControls() => controlls?.Active = false;
 

@@ -11,8 +11,12 @@ public sealed class TouchControls
     public TouchControls(CarControllerInput input)
     {
         var wheel = new SteerWheelUI();
-        Wheel = Piece("Steering wheel", new Image { Color = Ink.Glass, Radius = 105 }, wheel).Sized(210, 210).Holding(Icon(Icons.SteeringWheel, 226));
-        Arrows = Row(Touchable("Steer left", Icons.ArrowLeft, out var left, 110), Touchable("Steer right", Icons.ArrowRight, out var right, 110)).Gap(14);
+        var size = Game.GameSettings.Current?.GetControllerSize() ?? 1;
+        Wheel = Row(Piece("Steering wheel", new Image { Color = Ink.Glass, Radius = 105 }, wheel).Sized(210, 210)
+            .Holding(Icon(Icons.SteeringWheel, 226))).Scaled(size);
+        Arrows = Row(
+            Touchable("Steer left", Icons.ArrowLeft, out var left, 110),
+            Touchable("Steer right", Icons.ArrowRight, out var right, 110)).Gap(14).Scaled(size);
         BaseControls[] schemes =
         [
             Scheme("Wheel scheme", Wheel, pedals => new SteerWheelControls
@@ -69,7 +73,7 @@ public sealed class TouchControls
 
     private static BaseControls Scheme(
         string name, SceneObject steering, Func<(ButtonCustom Go, ButtonCustom Stop, ButtonCustom Hand), BaseControls> behaviour) => Group(name,
-            Row(steering).Pinned(Anchor.BottomLeft, 2 * Margin, Margin),
+            steering.Pinned(Anchor.BottomLeft, 2 * Margin, Margin),
             Row(
                 Touchable("Hand brake", Icons.HandBrake, out var hand, 76),
                 Touchable("Brake", Icons.Brake, out var stop, 104),

@@ -7,7 +7,8 @@ public static class ExitButton
 {
     public static SceneObject Build(Player player)
     {
-        var button = GlassButton("Get out", out _, Icons.Exit, Key.F).With(new ExitVehicleButton()).Pinned(Anchor.Top, y: -20).Hidden();
+        var button = GlassButton("Get out", out _, Icons.Exit, Key.F).With(new ExitVehicleButton())
+            .Pinned(Anchor.Top, y: App.IsMobile ? -76 : -20).Hidden();
         return ScreenLayer("Driving", ScreenOrder.Hud, button)
             .With(new ShowWhileDriving { Shown = button }, new VehicleControlls { _camera = player.c });
     }

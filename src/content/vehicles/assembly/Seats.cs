@@ -17,7 +17,10 @@ public static class Seats
     public static PlayerController Mobile()
     {
         var seat = Desktop();
-        seat.Object.Add(new TouchControls(seat.InitializeObjects.OfType<CarControllerInput>().Single()).Root);
+        var touch = new TouchControls(seat.InitializeObjects.OfType<CarControllerInput>().Single());
+        seat.Object.Add(touch.Root);
+        if (VehicleControlls.Current is { } resizer)
+            (resizer.steeringWheel, resizer.arrows) = (touch.Wheel, touch.Arrows);
         return seat;
     }
 
