@@ -46,6 +46,7 @@ public sealed class TouchDrivingTests : IDisposable
     {
         Assert.Throws<StageException>(() => play.Click("Engine"));
         play.Click("More").Seconds(0.5f).Click("Steering").Click("Steering").Click("Engine").Until(() => Car.EngineIsOn);
+        play.Click("Lights").Until(() => Car.Object.Require<CarLighting>().MainLightsIsOn);
 
         foreach (var (tilt, steering) in (ReadOnlySpan<(float, float)>)[(0.05f, 0), (0.1f, 4 / 45f), (-0.6f, -1)])
         {
