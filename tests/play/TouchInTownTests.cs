@@ -6,7 +6,7 @@ public class TouchInTownTests
     public void A_vehicle_is_entered_driven_and_left_by_touch_with_steering_of_the_chosen_size()
     {
         using var play = Play.Town(adverts: false, options: new() { IsMobile = true });
-        var car = play.Own(VehicleKind.Hatchback, new(new(1.7f, 0, -40), Yaw: 0));
+        var car = play.Own(VehicleKind.OffRoader, new(new(1.7f, 0, -40), Yaw: 0));
         play.Seconds(1.5f).StandAt(new(new(-0.8f, 0, -40), Yaw: 90)).Until(() => Player.Current!.Target is EnterVehicleInteractale);
         play.Click("Use").Until(() => Player.Current!.InCar == car).Frames(2);
 
