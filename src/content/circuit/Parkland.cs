@@ -6,7 +6,8 @@ internal static class Parkland
     private const int TreeTries = 1500;
     private const float BoundaryHeight = 30;
 
-    private static readonly TreeKind[] TreeKinds = [TreeKind.Oak, TreeKind.Oak, TreeKind.Lime, TreeKind.Birch, TreeKind.Maple, TreeKind.Fir];
+    private static readonly TreeKind[] TreeKinds =
+        [TreeKind.Oak, TreeKind.Oak, TreeKind.Lime, TreeKind.Birch, TreeKind.Maple, TreeKind.Fir];
 
     /// <summary>The hills beyond cannot be driven on, so not even a jump may clear the rail.</summary>
     public static void Enclose(this Scenery scenery, Rect site) => scenery.EachSide(site.Grown(-1), (_, length) =>
@@ -21,11 +22,13 @@ internal static class Parkland
         for (var i = 0; i < TreeTries; i++)
         {
             var spot = inner.Min + inner.Size * new Vector2(chance.Value, chance.Value);
-            if (Noise.Perlin(spot.X / 45, spot.Y / 45) > 0.47f && isFree(spot) && planted.All(tree => Vector2.Distance(tree, spot) > 11))
+            if (Noise.Perlin(spot.X / 45, spot.Y / 45) > 0.47f && isFree(spot)
+                && planted.All(tree => Vector2.Distance(tree, spot) > 11))
                 planted.Add(spot);
         }
 
         return planted.Select(spot => new TownPiece(
-            new(new(spot.X, Circuit.LawnLevel, spot.Y), Yaw: 0), (scenery, dice) => scenery.Tree(dice.Pick(TreeKinds), dice, size: 1.45f)));
+            new(new(spot.X, Circuit.LawnLevel, spot.Y), Yaw: 0), (scenery, dice) =>
+                scenery.Tree(dice.Pick(TreeKinds), dice, size: 1.45f)));
     }
 }

@@ -43,7 +43,8 @@ public static class TrackScene
             PrimaryButton("Resume", out var resume, Icons.Play, Key.Escape).Tall(50),
             SecondaryButton("Return to town", out _, Icons.TowTruck).With(new OpenSceneMainMenu { sceneName = SceneNames.Town }),
             Row(
-                SecondaryButton(SettingsScreen.Name, out _, Icons.Settings).Growing().With(new OpenPanelButton { panemName = SettingsScreen.Name }),
+                SecondaryButton(SettingsScreen.Name, out _, Icons.Settings).Growing()
+                    .With(new OpenPanelButton { panemName = SettingsScreen.Name }),
                 DangerButton("Quit", out _, Icons.Power).Growing().With(new ExitGame())),
             Caption("Dents from the track stay at the track.").Aligned(Align.Center)).Gap(12).Wide(420));
         resume.Clicked += menu.ClosePause;

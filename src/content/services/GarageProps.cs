@@ -17,7 +17,8 @@ internal static class GarageProps
         .Face([new(-0.5f, 0, 0.2f), new(0.5f, 0, 0.2f), new(0, 0, 1.2f)], Vector3.Up, Palette.Chalk);
 
     /// <summary>Hangs from the frame's origin.</summary>
-    public static void StripLight(Scenery s) => s.Showcase.Box(new(0, -0.03f, 0), new(1.6f, 0.06f, 0.3f), new Paint(Color.White).Glowing());
+    public static void StripLight(Scenery s) =>
+        s.Showcase.Box(new(0, -0.03f, 0), new(1.6f, 0.06f, 0.3f), new Paint(Color.White).Glowing());
 
     public static void OilDrums(Scenery s)
     {
@@ -65,7 +66,8 @@ internal static class GarageProps
     /// <summary>With a vice, and a board of spanners on the wall behind it.</summary>
     public static void Workbench(Scenery s)
     {
-        s.Detail.Box(new(0, 0.92f, 0), new(3, 0.07f, 0.8f), Palette.Wood).Box(new(0, 0.45f, 0.03f), new(2.9f, 0.88f, 0.7f), Palette.Slate)
+        s.Detail.Box(new(0, 0.92f, 0), new(3, 0.07f, 0.8f), Palette.Wood)
+            .Box(new(0, 0.45f, 0.03f), new(2.9f, 0.88f, 0.7f), Palette.Slate)
             .Box(new(0, 1.8f, 0.38f), new(3, 1.2f, 0.03f), Palette.Sand)
             .Box(new(1.1f, 1.04f, -0.25f), new(0.16f, 0.17f, 0.34f), Paint.Satin(Palette.Navy), bevel: 0.02f)
             .Box(new(-0.7f, 1.05f, 0), new(0.55f, 0.2f, 0.25f), Paint.Glossy(Palette.Yellow), bevel: 0.02f);
@@ -94,7 +96,8 @@ internal static class GarageProps
             {
                 var foot = new Vector3((tin - 3.5f) * 0.3f, y, 0);
                 var color = Color.Hsv((float)tin / tins, 0.85f - shelf * 0.15f, 0.6f + shelf * 0.12f);
-                s.Detail.Post(foot, 0.26f, 0.11f, color, sides: 6).Disc(foot + Vector3.Up * 0.26f, 0.11f, Vector3.Up, Palette.Chalk, sides: 6);
+                s.Detail.Post(foot, 0.26f, 0.11f, color, sides: 6)
+                    .Disc(foot + Vector3.Up * 0.26f, 0.11f, Vector3.Up, Palette.Chalk, sides: 6);
             }
         }
 

@@ -67,5 +67,6 @@ public sealed partial class Car
         SetPartHealth(Chance.Range(0, info.Parts.Count), amount);
     }
 
-    private static CameraController? SeatCamera() => PlayerController.Instance?.Object.GetInChildren<CameraController>(includeHidden: true);
+    private static CameraController? SeatCamera() =>
+        PlayerController.Instance?.Object.GetInChildren<CameraController>(includeHidden: true);
 }

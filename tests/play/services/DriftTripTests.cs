@@ -31,7 +31,8 @@ public class DriftTripTests
         play.StartEngine().AccelerateTo(70).Cruise(70, seconds: 2.5f).HoldFor(0.7f, Key.D, Key.Space).Screenshot("drift-track");
         Assert.True(play.Cost() is { DrawCalls: <= 400, Triangles: <= 200_000 });
 
-        play.Press(Key.Escape).Seconds(0.2f).ExpectTextFits().Click("Return to town").Until(() => Player.Current is not null).Frames(5);
+        play.Press(Key.Escape).Seconds(0.2f).ExpectTextFits().Click("Return to town").Until(() => Player.Current is not null)
+            .Frames(5);
         Vector3[] found = [Player.Current!.Object.Position, .. play.OwnedCars.Select(owned => owned.Object.Position)];
         Assert.Equal(places, found, (a, b) => Vector3.Distance(a, b) < 0.15f);
         Assert.Equal(hour, TimeCycle.GetTime(), tolerance: 0.02);
@@ -63,13 +64,15 @@ public class DriftTripTests
             car.Info.IsOwned = true;
             Scene.Add(car, BeforeTheRamp.Position, BeforeTheRamp.Rotation).TakeSeat();
             play.CreepInto(Truck, further: 2.8f).Seconds(0.5f);
-            Assert.True(Truck.car == car && car.Object.Position.Y > 0.36f && car.Object.Up.Y > 0.9f, $"{kind} is at {car.Object.Position}");
+            Assert.True(Truck.car == car && car.Object.Position.Y > 0.36f
+                && car.Object.Up.Y > 0.9f, $"{kind} is at {car.Object.Position}");
             car.controller.ExitFromCar();
             car.Object.Destroy();
             play.Frames(2);
         }
 
-        static SceneObject Ground() => new Scenery().Ground(TownPlan.TowLayBy.Area, TownPlan.PavementHeight, GroundType.Asphalt).ToObject("Ground");
+        static SceneObject Ground() =>
+            new Scenery().Ground(TownPlan.TowLayBy.Area, TownPlan.PavementHeight, GroundType.Asphalt).ToObject("Ground");
     }
 
     [Fact]

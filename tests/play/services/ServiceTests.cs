@@ -19,6 +19,7 @@ public class ServiceTests
         Open<FuelStationInteractableObject>(play).ExpectText("37 %").ExpectText("126 $").ExpectTextFits();
         play.PressOn("Hold to refuel").Seconds(3.5f).Screenshot("fuel-screen").LetGo().Seconds(1).ExpectText("40 %");
         play.PressOn("Hold to refuel").Seconds(0.7f).ExpectText("41 %");
+        Assert.True(Scene.Find<RefillButton>()!.Flow.IsPlaying);
         play.Press(Key.Escape).LetGo().Frames(2).Press(Key.E).Seconds(1.5f).ExpectText("41 %");
         play.Click("Fill up").ExpectText("100 %").Press(Key.Escape);
         Assert.Equal((126, 9000 - 126), (car.Info.SaleInfo.Expenses, Money));
@@ -56,7 +57,8 @@ public class ServiceTests
     public void Short_money_buys_fuel_on_credit_but_no_repair_and_paint_only_for_an_advert()
     {
         using var play = Play.Town();
-        var (thirsty, bike) = (Neglected(play, VehicleKind.Moped, ByThePumps), Neglected(play, VehicleKind.SportBike, InThePaintBay));
+        var (thirsty, bike) = (Neglected(play, VehicleKind.Moped, ByThePumps),
+            Neglected(play, VehicleKind.SportBike, InThePaintBay));
         Open<FuelStationInteractableObject>(play.SetMoney(0)).Press(Key.Enter).Press(Key.Enter).Press(Key.Escape);
         Assert.Equal((100, -126), (thirsty.Info.SaleInfo.Fuel, Money));
 
@@ -125,7 +127,8 @@ public class ServiceTests
         Assert.Null(pumps.car);
 
         Move(first, TownPlan.Workshop.PoseAt(x: -9, z: 16));
-        Open<AutoServiceInteractableObject>(play).ExpectText($"{first.Info.SaleInfo.Model} into the paint bay").Screenshot("workshop-counter");
+        Open<AutoServiceInteractableObject>(play).ExpectText($"{first.Info.SaleInfo.Model} into the paint bay")
+            .Screenshot("workshop-counter");
 
         void Move(Car car, GroundPose to)
         {
@@ -166,6 +169,7 @@ public class ServiceTests
     {
         var record = CarsData.CreateCopyData(car.Info);
         record.SaleInfo.CurrentPrice = int.MaxValue;
-        return Enumerable.Range(0, 2000).Max(_ => new CarPriceGenerator().GenerateCarPriceForBuyer(car.CarData, record, isSellerGreedy: false));
+        return Enumerable.Range(0, 2000)
+            .Max(_ => new CarPriceGenerator().GenerateCarPriceForBuyer(car.CarData, record, isSellerGreedy: false));
     }
 }

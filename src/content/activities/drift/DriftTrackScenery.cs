@@ -11,7 +11,8 @@ public static class DriftTrackScenery
     private static readonly Rect[] Built = [new(-65, -122, 130, 95), new(-86, 104, 40, 24)];
 
     private static readonly Color[] Flags = [Palette.Red, Palette.Amber, Palette.Teal];
-    private static readonly Lazy<Scenery[]> Modelled = new(() => [.. Pieces().AsParallel().AsOrdered().Select(piece => piece.Bake())]);
+    private static readonly Lazy<Scenery[]> Modelled = new(() => [.. Pieces().AsParallel().AsOrdered()
+        .Select(piece => piece.Bake())]);
 
     public static Circuit Track { get; } = new(new CentreLine(
         new(10, -85), new(-35, -85), new(-85, -85), new(-118, -62), new(-114, -24), new(-88, 8), new(-108, 46), new(-100, 82),
@@ -53,7 +54,8 @@ public static class DriftTrackScenery
     {
         var side = Track.Line.Bend(station) > 0 ? -1 : 1;
         var place = Track.Line[station].Moved(side * (Track.Reach + 1.8f), 0, yaw: side * 90);
-        return station % 4 == 2 ? new(place, Trackside.FloodlightMast) : new(place, scenery => scenery.Flagpole(Flags[station % Flags.Length]));
+        return station % 4 == 2 ? new(place, Trackside.FloodlightMast)
+            : new(place, scenery => scenery.Flagpole(Flags[station % Flags.Length]));
     }
 
     /// <summary>The rubber that an earlier driver left, sweeping across the road from a station on.</summary>
@@ -71,7 +73,8 @@ public static class DriftTrackScenery
             }
         }
 
-        Vector3 At(int step, float offset) => Track.Line.Beside(first + step, float.Lerp(from, to, (float)step / stations) + offset, 0.01f);
+        Vector3 At(int step, float offset) =>
+            Track.Line.Beside(first + step, float.Lerp(from, to, (float)step / stations) + offset, 0.01f);
 
         Paint Rubber(int step) => Color.Black.WithAlpha(
             0.32f * MathF.Sin(MathF.PI * step / stations) * Maths.Clamp01(MathF.Abs(Track.Line.Bend(first + step)) * 60));

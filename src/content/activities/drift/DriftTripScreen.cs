@@ -15,7 +15,8 @@ public static class DriftTripScreen
             PrimaryButton("Go to the track", out var go, Icons.Flag, Key.Enter),
             loading);
         fare.Text = $"{Utils.GetFormat(DriftTrackPanel.Fare)} $";
-        var panel = sheet.Named(DriftTrackPanel.PanelName).Attach(new DriftTrackPanel { button = go, VehicleName = model, LoadingNotice = loading });
+        var panel = sheet.Named(DriftTrackPanel.PanelName)
+            .Attach(new DriftTrackPanel { button = go, VehicleName = model, LoadingNotice = loading });
         go.Clicked += panel.TeleportToTrack;
         close.Clicked += panel.Close;
         return ScreenLayer("Drift trip screen", ScreenOrder.Sheets, sheet);

@@ -24,8 +24,10 @@ internal static class TowLayByScenery
         var (edge, verge) = (plot.Width / 2, plot.Depth - 1.4f);
         s.Of(Surfaces.Asphalt).Floor(new(-edge, 0, plot.Width, verge), 0, Palette.Asphalt.Shaded(1.2f));
         s.Of(Surfaces.Gravel).Floor(new(-edge, verge, plot.Width, plot.Depth - verge), 0, Palette.Gravel);
-        s.Put(7.5f, Hitch.Position.Z, Hitch.Yaw, GarageProps.GroundArrow).Put(11, Hitch.Position.Z, Hitch.Yaw, GarageProps.GroundArrow);
-        s.Put(8, 6.1f, yaw: -20, Hoarding).Put(2, 6.3f, yaw: 0, GarageProps.TyreStacks).Put(-4, 6.3f, yaw: 0, StreetFurniture.StreetLamp);
+        s.Put(7.5f, Hitch.Position.Z, Hitch.Yaw, GarageProps.GroundArrow)
+            .Put(11, Hitch.Position.Z, Hitch.Yaw, GarageProps.GroundArrow);
+        s.Put(8, 6.1f, yaw: -20, Hoarding).Put(2, 6.3f, yaw: 0, GarageProps.TyreStacks)
+            .Put(-4, 6.3f, yaw: 0, StreetFurniture.StreetLamp);
         s.Put(-8, 6.3f, yaw: 0, StreetFurniture.Bench);
         s.Along(new(-edge, plot.Depth - 0.1f), new(edge, plot.Depth - 0.1f), Fences.RailFence);
         foreach (var x in (ReadOnlySpan<float>)[5.2f, 4.2f])
@@ -50,7 +52,8 @@ internal static class TowLayByScenery
 
         // Deck and ramp are one surface, so that no wheel meets an edge between them.
         s.Obstacle(new MeshBuilder()
-            .ExtrudeAcross([new(foot, 0), new(front, 0), new(front, DeckHeight), new(-front, DeckHeight)], DeckWidth, Color.White).ToMesh());
+            .ExtrudeAcross([new(foot, 0), new(front, 0), new(front, DeckHeight), new(-front, DeckHeight)], DeckWidth,
+                Color.White).ToMesh());
         s.Obstacle(new(0, DeckHeight + 0.4f, front), new(DeckWidth, 0.8f, 0.1f));
         s.ContactShade(new Rect(-side + 0.2f, -front, DeckWidth - 0.4f, DeckLength), spread: 0.7f);
 
@@ -73,7 +76,8 @@ internal static class TowLayByScenery
         s.Body.Mirrored(() =>
         {
             s.Body.Beam(new(side - 0.5f, 0.28f, front), new(0, 0.48f, front + Drawbar), new(0.1f, 0.1f), frame)
-                .Tube([new(side - 0.06f, DeckHeight, front - 1), new(side - 0.06f, 1.1f, front), new(0, 1.1f, front)], 0.04f, frame, sides: 6)
+                .Tube([new(side - 0.06f, DeckHeight, front - 1), new(side - 0.06f, 1.1f, front), new(0, 1.1f, front)], 0.04f,
+                    frame, sides: 6)
                 .Post(new(side - 0.06f, DeckHeight, front), 0.75f, 0.04f, frame, sides: 6)
                 .Box(new(side - 0.04f, DeckHeight + 0.02f, 0), new(0.08f, 0.05f, DeckLength), Palette.Yellow)
                 .Box(new(side + 0.06f, 0.28f, -front + 0.1f), new(0.14f, 0.12f, 0.1f), Paint.Glossy(Palette.Red).Glowing(0.5f));
@@ -81,7 +85,8 @@ internal static class TowLayByScenery
             s.Body.RoadWheel(new(side + 0.13f, 0.28f, -0.66f), radius: 0.28f, width: 0.22f);
             using (s.Body.At(new(side + 0.14f, 0.3f, -0.33f)))
             {
-                s.Body.ExtrudeAcross([new(-0.74f, 0), new(-0.55f, 0.35f), new(0.55f, 0.35f), new(0.74f, 0), new(0.69f, 0), new(0.52f, 0.31f),
+                s.Body.ExtrudeAcross([new(-0.74f, 0), new(-0.55f, 0.35f), new(0.55f, 0.35f), new(0.74f, 0), new(0.69f, 0),
+                    new(0.52f, 0.31f),
                     new(-0.52f, 0.31f), new(-0.69f, 0)], 0.28f, frame);
             }
         });

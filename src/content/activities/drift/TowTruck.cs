@@ -11,7 +11,8 @@ public static class TowTruck
         {
             TowLayByScenery.Piece.ToObject("Scenery"),
             Marks.Pointer("Drift track", Icons.TowTruck).At(-6, 4.5f, 3),
-            TowLayByScenery.Hitch.Moved(0, size.Z / 2).Place(Marks.Target("Trip to the drift track", truck, size + new Vector3(0.2f))),
+            TowLayByScenery.Hitch.Moved(0, size.Z / 2)
+                .Place(Marks.Target("Trip to the drift track", truck, size + new Vector3(0.2f))),
             TowLayByScenery.Deck.Raised(TowLayByScenery.DeckHeight).Place(deck),
         });
     }

@@ -41,8 +41,10 @@ internal static class TowTruckModel
         using var frame = mesh.At(center, turn: new(0, 0, -90));
         mesh.Lathe(
             [
-                new(0, -half), new(radius * 0.9f, -half), new(radius, -half + 0.05f), new(radius, half - 0.05f), new(radius * 0.9f, half),
-                new(radius * 0.6f, half), new(radius * 0.5f, half - 0.06f), new(radius * 0.26f, half - 0.04f), new(radius * 0.2f, half + 0.02f),
+                new(0, -half), new(radius * 0.9f, -half), new(radius, -half + 0.05f), new(radius, half - 0.05f),
+                new(radius * 0.9f, half),
+                new(radius * 0.6f, half), new(radius * 0.5f, half - 0.06f), new(radius * 0.26f, half - 0.04f),
+                new(radius * 0.2f, half + 0.02f),
                 new(0, half + 0.03f),
             ],
             band => band < 5 ? Palette.Rubber : band < 7 ? Paint.Satin(Palette.Chalk) : Palette.Chrome,
@@ -52,18 +54,22 @@ internal static class TowTruckModel
     private static void Mudguard(MeshBuilder mesh, Vector3 hub, Paint paint)
     {
         using (mesh.At(hub))
-            mesh.ExtrudeAcross([.. Outlines.Arc(default, 0.66f, 0, 180, 8), .. Outlines.Arc(default, 0.56f, 180, 0, 8)], 0.46f, paint, 0.02f);
+            mesh.ExtrudeAcross([.. Outlines.Arc(default, 0.66f, 0, 180, 8), .. Outlines.Arc(default, 0.56f, 180, 0, 8)], 0.46f,
+                paint, 0.02f);
     }
 
     private static void Cab(MeshBuilder mesh)
     {
-        mesh.ExtrudeAcross([new(3, 0.72f), new(4.55f, 0.72f), new(4.55f, 1.62f), new(4.25f, 2.36f), new(3, 2.36f)], 2.06f, Coat, bevel: 0.09f)
+        mesh.ExtrudeAcross([new(3, 0.72f), new(4.55f, 0.72f), new(4.55f, 1.62f), new(4.25f, 2.36f), new(3, 2.36f)], 2.06f, Coat,
+            bevel: 0.09f)
             .Box(new(0, 2.36f, 3.62f), new(1.96f, 0.1f, 1.24f), Paint.Glossy(Palette.Chalk), bevel: 0.045f)
             .Box(new(0, 2.44f, 3.75f), new(1.4f, 0.06f, 0.26f), Palette.Plastic)
             .Panel(new(0, 1.98f, 2.992f), new(1.4f, 0.45f), Vector3.Back, Pane);
         mesh.Mirrored(() => mesh
-            .Face([new(0.03f, 1.7f, 4.527f), new(0.88f, 1.7f, 4.527f), new(0.88f, 2.25f, 4.304f), new(0.03f, 2.25f, 4.304f)], Vector3.Forward, Pane)
-            .Face([new(1.035f, 1.68f, 3.28f), new(1.035f, 1.68f, 4.38f), new(1.035f, 2.2f, 4.17f), new(1.035f, 2.2f, 3.28f)], Vector3.Right, Pane)
+            .Face([new(0.03f, 1.7f, 4.527f), new(0.88f, 1.7f, 4.527f), new(0.88f, 2.25f, 4.304f), new(0.03f, 2.25f, 4.304f)],
+                Vector3.Forward, Pane)
+            .Face([new(1.035f, 1.68f, 3.28f), new(1.035f, 1.68f, 4.38f), new(1.035f, 2.2f, 4.17f), new(1.035f, 2.2f, 3.28f)],
+                Vector3.Right, Pane)
             .Box(new(1.03f, 1.54f, 3.77f), new(0.02f, 0.1f, 1.38f), Trim)
             .Box(new(1.03f, 1.16f, 3.2f), new(0.012f, 0.7f, 0.015f), Palette.Charcoal)
             .Box(new(1.05f, 1.4f, 3.38f), new(0.04f, 0.04f, 0.18f), Palette.Chrome)
@@ -105,9 +111,11 @@ internal static class TowTruckModel
             .Cylinder(new(0, 1.2f, 0.9f), Vector3.Lerp(foot, tip, 0.5f), 0.06f, Palette.Chrome, sides: 8)
             .Cylinder(tip - Vector3.Right * 0.13f, tip + Vector3.Right * 0.13f, 0.17f, Palette.Plastic)
             .Cylinder(new(-0.4f, 1.75f, 2.55f), new(0.4f, 1.75f, 2.55f), 0.19f, Palette.Steel)
-            .Tube([new(0, 1.92f, 2.55f), new(0, 3.23f, 0.25f), new(0, 3.1f, 0.03f), new(0, 2.2f, 0.03f)], 0.014f, Palette.Charcoal, sides: 4)
+            .Tube([new(0, 1.92f, 2.55f), new(0, 3.23f, 0.25f), new(0, 3.1f, 0.03f), new(0, 2.2f, 0.03f)], 0.014f,
+                Palette.Charcoal, sides: 4)
             .Sphere(new(0, 2.2f, 0.03f), 0.09f, Paint.Glossy(Palette.Red), sides: 8)
-            .Tube([new(0, 2.15f, 0.03f), .. Outlines.Arc(new(0.03f, 1.92f), 0.11f, 100, 350, 6).Select(at => new Vector3(0, at.Y, at.X))],
+            .Tube([new(0, 2.15f, 0.03f), .. Outlines.Arc(new(0.03f, 1.92f), 0.11f, 100, 350, 6)
+                .Select(at => new Vector3(0, at.Y, at.X))],
                 0.028f, Palette.Steel, sides: 5);
     }
 }

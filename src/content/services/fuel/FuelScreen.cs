@@ -10,7 +10,8 @@ public static class FuelScreen
         var sheet = Sheet("Fuel station", out var close, width: 480,
             Row(
                 IconTile(Icons.Fuel),
-                Column(Heading("").As(out Label model), Caption($"{VehicleAutoService.GetRefillPrice(1)} $ for each percent")).Gap(2).Growing(),
+                Column(Heading("").As(out Label model), Caption($"{VehicleAutoService.GetRefillPrice(1)} $ for each percent"))
+                    .Gap(2).Growing(),
                 Amount("").Wide(110).Aligned(Align.End).As(out Label fuel)),
             Column(Bar(out var gauge, Ink.Gain).Tall(18), Row(Caption("Empty"), Spacer(), Caption("Full"))).Gap(6),
             Card(StatRow("To fill the tank", out var price, Icons.Coin)),

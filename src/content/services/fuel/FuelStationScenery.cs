@@ -41,7 +41,8 @@ internal static class FuelStationScenery
         s.Course(Forecourt, CanopyHeight, new(0, fascia), Paint.Satin(Livery));
         s.Course(Forecourt, CanopyHeight - 0.03f, new(0.05f, 0.13f), new Paint(Palette.Yellow).Glowing());
         s.Course(Forecourt, CanopyHeight + fascia, new(0.1f, 0.1f), Palette.Chalk);
-        s.Showcase.Panel(new(0, CanopyHeight - 0.04f, Forecourt.Center.Y), Forecourt.Size, Vector3.Down, Palette.Concrete, Vector3.Forward);
+        s.Showcase.Panel(new(0, CanopyHeight - 0.04f, Forecourt.Center.Y), Forecourt.Size, Vector3.Down, Palette.Concrete,
+            Vector3.Forward);
         s.EachSide(Forecourt, (_, width) =>
             s.Lettering(Brand, new(0, CanopyHeight + 0.53f, -0.02f), new(width * 0.8f, 0.5f), Palette.Chalk, nightGlow: 1));
         foreach (var z in (ReadOnlySpan<float>)[5, 11])
@@ -54,7 +55,8 @@ internal static class FuelStationScenery
 
     private static void Island(Scenery s)
     {
-        s.Body.ExtrudeUp(Outlines.RoundedRectangle(new(11.4f, 1.3f), radius: 0.6f), 0, IslandHeight, Palette.Chalk.Shaded(0.85f), 0.03f);
+        s.Body.ExtrudeUp(Outlines.RoundedRectangle(new(11.4f, 1.3f), radius: 0.6f), 0, IslandHeight,
+            Palette.Chalk.Shaded(0.85f), 0.03f);
         s.Obstacle(11, IslandHeight, 1.3f).ContactShade(new Rect(-5.2f, -0.6f, 10.4f, 1.2f), spread: 0.5f);
         foreach (var pump in Pumps)
             s.Put(new(pump with { Z = 0 }, Yaw: 0), Pump);
@@ -84,7 +86,8 @@ internal static class FuelStationScenery
                 .Front(new(-0.45f, 0.8f, 0.9f, 0.06f), -0.265f, Palette.Yellow)
                 .Box(new(0.53f, 1.2f, -0.08f), new(0.08f, 0.34f, 0.16f), Palette.Plastic)
                 .Beam(new(0.62f, 1.08f, -0.08f), new(0.57f, 1.32f, -0.08f), new(0.06f, 0.09f), Paint.Satin(Palette.Red))
-                .Tube(Outlines.Spline([new(0.62f, 1.08f, -0.08f), new(0.68f, 0.5f, -0.08f), new(0.8f, 0.32f, 0), new(0.88f, 0.7f, 0.08f),
+                .Tube(Outlines.Spline([new(0.62f, 1.08f, -0.08f), new(0.68f, 0.5f, -0.08f), new(0.8f, 0.32f, 0),
+                    new(0.88f, 0.7f, 0.08f),
                     new(0.76f, 1.6f, 0.1f), new(0.5f, 1.85f, 0.1f)], stepsPerSpan: 3), 0.022f, Palette.Rubber, sides: 5);
             for (var key = -1; key <= 1; key++)
                 s.Detail.Front(Walls.Opening(key * 0.22f, 1.1f, 0.15f, 0.09f), -0.235f, key == 0 ? Palette.Green : Palette.Slate);
@@ -130,7 +133,8 @@ internal static class FuelStationScenery
         s.FlatRoof(Kiosk, ShopFronts.Height + 1.3f, Palette.Chalk);
         s.Put(-2.4f, 17.4f, yaw: 0, GarageProps.Compressor).Put(12.4f, 17.6f, yaw: 0, GarageProps.OilDrums);
         s.Put(-7, 16.3f, yaw: 0, StreetFurniture.Bench).Put(4, 15.6f, yaw: 80, board => board.SandwichBoard("COFFEE"));
-        s.Put(-11, 19.5f, yaw: 0, tree => tree.Tree(TreeKind.Maple, dice)).Put(-6.2f, 19.8f, yaw: 0, tree => tree.Tree(TreeKind.Birch, dice));
+        s.Put(-11, 19.5f, yaw: 0, tree => tree.Tree(TreeKind.Maple, dice))
+            .Put(-6.2f, 19.8f, yaw: 0, tree => tree.Tree(TreeKind.Birch, dice));
         s.Along(new(-edge, plot.Depth - 0.5f), new(-1, plot.Depth - 0.5f), (hedge, length) => hedge.Hedge(length));
         s.Along(new(edge - 0.2f, 2.6f), new(edge - 0.2f, plot.Depth), (wall, length) => wall.GardenWall(length, Cladding.Brick));
     }

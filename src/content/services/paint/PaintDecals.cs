@@ -13,7 +13,8 @@ internal static class PaintDecals
     [
         ("None", null),
         ("Stripes", Stencil(uv => MathF.Max(Band(uv.Y, 0.5f, 0.04f), Band(MathF.Abs(uv.Y - 0.5f), 0.07f, 0.008f)))),
-        ("Chequers", Stencil(uv => MathF.Min(Band(uv.Y, 0.5f, 0.125f), Chequer(uv * new Vector2(12 * Aspect, 12) + new Vector2(0, 0.5f))))),
+        ("Chequers", Stencil(uv => MathF.Min(Band(uv.Y, 0.5f, 0.125f),
+            Chequer(uv * new Vector2(12 * Aspect, 12) + new Vector2(0, 0.5f))))),
         ("Flames", Stencil(Flames)),
         ("Wood", Texture.Compute(Width / 8, Height / 4, Wood, repeats: true)),
         ("Camouflage", Stencil(uv => (Noise.Perlin(uv.X * 12, MathF.Abs(uv.Y - 0.5f) * 9 + 0.3f, period: 12) - 0.54f) * 0.1f)),

@@ -19,7 +19,8 @@ internal static partial class PaintScreen
                 Tabs([.. finishes.Select(choice => choice.Face)]),
                 Row(Text("Pearl").Growing(), Switch(out var pearl)),
                 Divider(),
-                Row(Icon(Icons.Warning, 16, Ink.Loss), Caption("Not enough money").Tinted(Ink.Loss)).Gap(6).As(out UiRect alert).Hidden(),
+                Row(Icon(Icons.Warning, 16, Ink.Loss), Caption("Not enough money").Tinted(Ink.Loss)).Gap(6)
+                    .As(out UiRect alert).Hidden(),
                 PrimaryButton($"Repaint for {Utils.GetFormat(ChangeColor.Price)} $", out var paid, Icons.Paint),
                 SecondaryButton("Free after an advert", out var free, Icons.Film)),
             Column(
@@ -70,7 +71,8 @@ internal static partial class PaintScreen
 
         public static Choice Tile(string name, Texture? picture)
         {
-            var highlight = Swatch(Color.Clear, radius: 12).Styled<Image>(image => image.Border = Ink.Accent).Filling().Untouchable();
+            var highlight = Swatch(Color.Clear, radius: 12).Styled<Image>(image => image.Border = Ink.Accent).Filling()
+                .Untouchable();
             var sample = picture is null
                 ? Row(Icon(Icons.Close, 34, Ink.Muted)).Justified(Align.Center)
                 : Piece("Sample", new Image { Sprite = new(picture), KeepsAspect = false, BlocksPointer = false }).Tall(34);

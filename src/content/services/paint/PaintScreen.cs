@@ -11,7 +11,8 @@ internal static partial class PaintScreen
     {
         var view = Group("Paint shop",
             Piece("Turning area", new Image { Color = Color.Clear }, new PaintCameraDrag { Camera = bay.Camera }).Filling(),
-            HudPlate(Icon(Icons.Restart, 16, Ink.Muted), Caption("Drag to look round")).Pinned(Anchor.Bottom, y: Margin).Untouchable(),
+            HudPlate(Icon(Icons.Restart, 16, Ink.Muted), Caption("Drag to look round")).Pinned(Anchor.Bottom, y: Margin)
+                .Untouchable(),
             Services(bay, out var services).Pinned(Anchor.BottomLeft, Margin, Margin),
             Tool(bay, out var tool, out var close).Pinned(Anchor.TopRight, -Margin, -Margin));
         var panel = view.Attach(new CarPaintPanel

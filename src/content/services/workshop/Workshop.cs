@@ -31,5 +31,6 @@ public static class Workshop
         return new("Workshop") { building, PaintScreen.Build(bay) };
     }
 
-    private static SceneObject Behind(GroundPose counter, Look look) => counter.Moved(-0.2f, 0.85f, yaw: 180).Place(new Figure(look).Root);
+    private static SceneObject Behind(GroundPose counter, Look look) =>
+        counter.Moved(-0.2f, 0.85f, yaw: 180).Place(new Figure(look).Root);
 }

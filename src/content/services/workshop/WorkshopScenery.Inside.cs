@@ -11,7 +11,8 @@ internal static partial class WorkshopScenery
     /// <summary>The inner face of a wall: tiles up to the shoulder, a stripe, and whitewash.</summary>
     private static void Lining(Scenery s, Rect face, Rect[] openings)
     {
-        foreach (var (bottom, top, color) in new[] { (0, 1.2f, Palette.Slate), (1.2f, 1.35f, Palette.Amber), (1.35f, Height, Whitewash) })
+        foreach (var (bottom, top, color) in new[] { (0, 1.2f, Palette.Slate), (1.2f, 1.35f, Palette.Amber),
+            (1.35f, Height, Whitewash) })
         {
             foreach (var piece in (face with { Y = bottom, Height = top - bottom }).Without(openings))
                 s.Showcase.Panel(new(piece.Center, Walls.Thickness + 0.01f), piece.Size, Vector3.Forward, color.Shaded(0.92f));
@@ -44,7 +45,8 @@ internal static partial class WorkshopScenery
 
     private static void FurnishMechanicBay(Scenery s)
     {
-        s.Put(new(MechanicBay, Yaw: 0), GarageProps.VehicleLift).Put(new(MechanicBay, Yaw: 0), bay => bay.BayMarks(new(3, 6), Palette.Yellow));
+        s.Put(new(MechanicBay, Yaw: 0), GarageProps.VehicleLift)
+            .Put(new(MechanicBay, Yaw: 0), bay => bay.BayMarks(new(3, 6), Palette.Yellow));
         s.Put(-9, 22.3f, yaw: 0, GarageProps.Workbench).Put(-6.6f, 22.4f, yaw: 0, GarageProps.ToolChest);
         s.Put(-12.8f, 19.5f, yaw: 90, GarageProps.TyreStacks).Put(-12.8f, 13, yaw: -90, GarageProps.ToolChest);
         s.Put(-12.2f, 21.6f, yaw: 0, GarageProps.OilDrums).Put(-3, 22.3f, yaw: 0, GarageProps.TyreStacks);

@@ -29,7 +29,8 @@ internal static partial class WorkshopScenery
         s.Put(MechanicBay.X, 5, yaw: 0, GarageProps.GroundArrow).Put(PaintBay.X, 5, yaw: 0, GarageProps.GroundArrow);
         s.NightLamp(new(-1.5f, 4.5f, 5.5f), range: 14, intensity: 1.2f);
         s.Put(-12.7f, 7.6f, yaw: 90, GarageProps.TyreStacks).Put(12, 7.6f, yaw: 0, GarageProps.OilDrums);
-        s.Put(-3.2f, 8.3f, yaw: 0, StreetFurniture.Bench).Put(1.4f, 8.3f, yaw: 0, planter => planter.Planter(Palette.Red, length: 2.2f));
+        s.Put(-3.2f, 8.3f, yaw: 0, StreetFurniture.Bench)
+            .Put(1.4f, 8.3f, yaw: 0, planter => planter.Planter(Palette.Red, length: 2.2f));
         s.Put(14.2f, 2.4f, yaw: 90, sign => sign.StandingSign("REPAIRS", new(2.6f, 0.9f), Livery, clearance: 2));
         s.Along(new(-edge + 0.2f, 1), new(-edge + 0.2f, plot.Depth), (wall, length) => wall.GardenWall(length, Cladding.Brick));
     }
@@ -89,7 +90,8 @@ internal static partial class WorkshopScenery
         foreach (var piece in Walls.Opening(door.Center.X, 0, door.Width + 0.5f, door.Height + 0.25f).Without([door]))
             s.Body.Relief(piece, 0.08f, Palette.Yellow);
         for (var slat = 1; slat <= 3; slat++)
-            s.Body.Box(new(door.Center.X, door.Height - slat * 0.13f + 0.06f, 0.12f), new(door.Width, 0.12f, 0.04f), Palette.Concrete);
+            s.Body.Box(new(door.Center.X, door.Height - slat * 0.13f + 0.06f, 0.12f), new(door.Width, 0.12f, 0.04f),
+                Palette.Concrete);
         s.SignBoard(Walls.Opening(door.Center.X, door.Height + 0.45f, door.Width + 0.5f, 0.8f), name, color, Palette.Chalk);
     }
 }
