@@ -16,7 +16,7 @@ public sealed partial class Play
             play.Press(Key.N);
         car = scene.PlayerCar1!;
         foreach (var other in scene.AllVehicles.Where(vehicle => alone && vehicle != scene.PlayerCar1))
-            other.Object.Destroy();
+            other.Object.Hidden().Destroy();
         if (at is { } place)
         {
             car.Object.SetPose(place.Position, place.Rotation);

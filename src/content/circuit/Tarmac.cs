@@ -43,6 +43,10 @@ public static class Tarmac
             scenery.Markings.Floor(new(x - LineWidth, z, 2 * LineWidth, dash), 0, color);
     }
 
+    /// <summary>Points along +z from the frame's origin.</summary>
+    public static void Chevron(this Scenery scenery, Color color) => scenery.Markings.Mirrored(() =>
+        scenery.Markings.Face([new(0, 0, 2.5f), new(0, 0, 4), new(3, 0, 1.5f), new(3, 0, 0)], Vector3.Up, color));
+
     /// <summary>Round the frame's origin.</summary>
     public static void PaintedRing(this Scenery scenery, float radius, float width, Color color)
     {

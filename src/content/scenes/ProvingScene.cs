@@ -25,7 +25,7 @@ public static class ProvingScene
             .. lineUp.Select(car => car.Object),
             ProvingPlan.TrailerBay.Place(BoxTrailer.Build().Object),
             ProvingPlan.PlatformBay.Place(MovingPlatform.Build()),
-            ProvingPlan.TrailerBay.Moved(-21, 22).Place(LooseCones.Row(count: 5, spacing: 14)),
+            ProvingPlan.Slalom.Place(LooseCones.Row(count: 5, spacing: 14)),
             .. ProvingRivals.Build(),
             Welcome(),
             new SceneObject("Game controller").With(new GameController { AllCars = lineUp, TimeScaleText = timeScale }),

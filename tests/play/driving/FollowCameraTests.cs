@@ -12,7 +12,7 @@ public class FollowCameraTests
     {
         float Drive(float frameRate)
         {
-            using var play = SkidPad.Open(kind, out var car, options: new() { FrameRate = frameRate });
+            using var play = Play.Proving(kind, out var car, at: ProvingPlan.Bay(0), alone: true, new() { FrameRate = frameRate });
             play.HoldFor(5, Key.W).Hold(Key.W);
             var (position, velocity) = (Eye.Position, (Vector3?)null);
             for (var frame = 0; frame < frameRate; frame++)
@@ -25,7 +25,7 @@ public class FollowCameraTests
                 (position, velocity) = (Eye.Position, now);
             }
 
-            return car.Object.Position.Z;
+            return car.Object.Position.Z - ProvingPlan.Bay(0).Position.Z;
         }
 
         float[] distances = [Drive(30), Drive(60), Drive(144)];

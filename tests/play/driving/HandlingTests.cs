@@ -5,12 +5,15 @@ namespace Forecourt.Plays;
 /// <summary>Every model, driven by its keys.</summary>
 public class HandlingTests
 {
+    /// <summary>Leaves room to get up to speed and then circle to the right.</summary>
+    private static readonly GroundPose AcrossTheApron = new(new(-62, 0, -185), Yaw: 50);
+
     public static TheoryData<VehicleKind> Models => [.. Enum.GetValues<VehicleKind>()];
 
     [Theory, MemberData(nameof(Models))]
     public void It_starts_pulls_away_straight_steers_brakes_and_reverses(VehicleKind kind)
     {
-        using var play = SkidPad.Open(kind, out var car);
+        using var play = Play.Proving(kind, out var car, at: ProvingPlan.Bay(0), alone: true);
         var start = car.Object.Position;
         Assert.False(car.EngineIsOn);
 
@@ -33,7 +36,7 @@ public class HandlingTests
     [Theory, MemberData(nameof(Models))]
     public void Left_rolling_with_its_engine_on_it_comes_to_rest_and_stays(VehicleKind kind)
     {
-        using var play = SkidPad.Open(kind, out var car);
+        using var play = Play.Proving(kind, out var car, at: ProvingPlan.Bay(0), alone: true);
         play.AccelerateTo(30).Hold(Key.W);
         PlayerController.Instance!.Object.Destroy();
         play.Until(() => car.IsAtRest, withinSeconds: 14);
@@ -69,7 +72,7 @@ public class HandlingTests
     [Theory, MemberData(nameof(Models))]
     public void Full_lock_at_50_leans_a_motorcycle_in_and_keeps_a_car_on_its_wheels(VehicleKind kind)
     {
-        using var play = SkidPad.Open(kind, out var car);
+        using var play = Play.Proving(kind, out var car, at: AcrossTheApron, alone: true);
         var scrapes = 0;
         car.CollisionAction += (_, _) => scrapes++;
         play.AccelerateTo(50).Hold(Key.D)
@@ -106,9 +109,10 @@ public class HandlingTests
     {
         float DistanceOn(GroundType ground)
         {
-            using var play = SkidPad.Open(kind, out var car, ground);
-            play.HoldFor(6, Key.W);
-            return car.Object.Position.Z;
+            var start = ProvingPlan.LaneStart(ProvingPlan.SurfaceLanes.ToList().IndexOf(ground));
+            using var play = Play.Proving(kind, out var car, at: start, alone: true);
+            play.HoldFor(4.5f, Key.W);
+            return car.Object.Position.Z - start.Position.Z;
         }
 
         Assert.InRange(DistanceOn(GroundType.Sand) / DistanceOn(GroundType.Asphalt), 0.4f, 0.92f);
@@ -117,7 +121,7 @@ public class HandlingTests
     [Fact]
     public void The_coupe_holds_a_drift_begun_with_the_hand_brake_and_straightens_when_let_go()
     {
-        using var play = SkidPad.Open(VehicleKind.Coupe, out var car);
+        using var play = Play.Proving(VehicleKind.Coupe, out var car, at: AcrossTheApron, alone: true);
         play.AccelerateTo(65).Hold(Key.D).HoldFor(0.5f, Key.Space).Hold(Key.W).Seconds(0.3f);
         for (var tenth = 0; tenth < 40; tenth++)
         {
@@ -165,7 +169,7 @@ public class HandlingTests
         Key[] keys =
             [Key.W, Key.W, Key.S, Key.A, Key.D, Key.Space, Key.LeftAlt, Key.LeftShift, Key.RightShift, Key.I, Key.K, Key.C, Key.R];
         var dice = new Dice(seed: (int)kind);
-        using var play = SkidPad.Open(kind, out var car, options: new() { FrameRate = 10 });
+        using var play = Play.Proving(kind, out var car, at: AcrossTheApron, alone: true, options: new() { FrameRate = 10 });
         var fastest = 0f;
         for (var frame = 0; frame < 600 * play.FrameRate; frame++)
         {

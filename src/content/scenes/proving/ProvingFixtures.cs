@@ -56,6 +56,8 @@ internal static class ProvingFixtures
             ground.Stripe(x, Straight.Y, Straight.Max.Y, Palette.Chalk);
         ground.Stripe(Apron.X, Apron.Y, Apron.Max.Y, Palette.Yellow, gap: 2);
         ground.Stripe(PitLane.Max.X - 7, PitLane.Y, PitLane.Max.Y, Palette.Yellow);
+        for (var z = BoostZone.Y; z < BoostZone.Max.Y; z += 9)
+            ground.Put(BoostZone.Center.X, z, yaw: 0, arrow => arrow.Chevron(Palette.Amber));
         ground.Put(0, Straight.Y + 1, yaw: 0, line => line.Chequers(Straight.Width - 2));
     }
 

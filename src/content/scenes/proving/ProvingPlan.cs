@@ -25,7 +25,7 @@ public static class ProvingPlan
     public static readonly Rect BoostZone = new(56, -80, 16, 45);
     public static readonly Rect PursuitLane = new(-196, -165, 66, 22);
 
-    /// <summary>Nothing else stands within ten metres of these.</summary>
+    /// <summary>Where the trailer and the moving platform stand.</summary>
     public static readonly GroundPose TrailerBay = new(new(-82, 0, -195), Yaw: 0), PlatformBay = new(new(-110, 0, -192), Yaw: 0);
 
     /// <summary>The middle of the crash wall's face, which is met heading north.</summary>
@@ -33,6 +33,9 @@ public static class ProvingPlan
 
     /// <summary>The feet of the ramps, which are taken heading north.</summary>
     public static readonly GroundPose Jump = new(new(-80, 0, -140), Yaw: 0), TableTop = new(new(-93, 0, -145), Yaw: 0);
+
+    /// <summary>The first of a row of cones that runs north.</summary>
+    public static readonly GroundPose Slalom = new(new(-45, 0, -160), Yaw: 0);
 
     /// <summary>With his back to everything else.</summary>
     public static readonly GroundPose PursuerPost = new(new(-168, 0, -149), Yaw: 270);

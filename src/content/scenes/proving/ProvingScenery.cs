@@ -18,6 +18,7 @@ internal static class ProvingScenery
         .. new Hills(Site.Size / 2, seed: 5) { Level = Circuit.LawnLevel }.Sectors
             .Concat(RaceCircuit.Pieces).Concat(DriftCircuit.Pieces).Select(model => new TownPiece(default, model)),
         .. ProvingFixtures.Pieces(),
+        .. ProvingVerges.Pieces(),
         .. Parkland.Trees(Site, spot => IsFree(spot, new(spot.X, 0, spot.Y))),
     ];
 

@@ -28,7 +28,14 @@ internal static class ProvingTerrain
         return terrain;
     }
 
-    public static float HeightAt(Vector3 point) => Circuit.LawnLevel + Data.HeightAt(new Vector2(point.X, point.Z) - Rough.Min);
+    /// <summary>A point of the ground in the middle of the verge on one side of a lane.</summary>
+    public static Vector3 WestOf(int lane, float z)
+    {
+        var x = LaneStart(lane).Position.X - SurfaceLaneWidth / 2 - Wander(z - Rough.Y);
+        return new(x, Circuit.LawnLevel + Data.HeightAt(new Vector2(x, z) - Rough.Min), z);
+    }
+
+    private static float Wander(float north) => 3 * Maths.Sin(north * 4.5f) * Maths.SmoothStep(20, 60, north);
 
     private static float Height(Vector2 point) =>
         HillHeight * Maths.SmoothStep(0.25f, 0.85f, Noise.Fractal(point.X / 34, point.Y / 30 + 3.1f, octaves: 2))
@@ -36,9 +43,8 @@ internal static class ProvingTerrain
 
     private static float Cover(int lane, Vector2 point)
     {
-        var wander = (Noise.Perlin(point.X / 40, point.Y / 22) - 0.5f) * 9 * Maths.SmoothStep(5, 40, point.Y);
         var half = SurfaceLanes[lane] == GroundType.Asphalt ? 6 : (SurfaceLaneWidth - Verge) / 2;
-        var inside = half - MathF.Abs(point.X + Rough.X + wander - LaneStart(lane).Position.X);
+        var inside = half - MathF.Abs(point.X + Rough.X + Wander(point.Y) - LaneStart(lane).Position.X);
         return Maths.SmoothStep(-Blend, Blend, MathF.Min(inside, ToRim(point) - Verge));
     }
 

@@ -28,7 +28,7 @@ public sealed class DrivingHints : InitializePlayer
         if (car.VehicleDirection != 0 || cardTime < SecondsUnderWay)
             cardTime -= Time.Delta;
         KeyCard.Alpha = Maths.Clamp01(cardTime / FadeSeconds);
-        KeyCard.SetActive(cardTime > 0 && !App.IsMobile);
+        KeyCard.SetActive(cardTime > 0 && !App.IsMobile && car.CarControl is not BaseAIControl);
         ResetPrompt.Active = car is BikeController { InCrash: true } || (car.Object.Up.Y < OverturnedUp && car.VehicleDirection == 0);
     }
 }
