@@ -42,12 +42,12 @@ public static class ProvingScene
         return vehicle;
     }
 
-    /// <summary>Hangs ahead of the first vehicle until that has left its bay.</summary>
+    /// <summary>Hangs ahead of the line-up until any vehicle has left it.</summary>
     private static SceneObject Welcome()
     {
         var text = new WorldText { Text = "Thirteen vehicles, and no repair bills", Height = 0.62f, Color = Palette.Navy, IsUnlit = true };
         return ProvingPlan.Bay(0).Place(new("Welcome") { new SceneObject("Text").At(0, 7, 26).With(text) }).With(
-            new BoxCollider { Center = Vector3.Up, Size = new(1, 2, 1), IsTrigger = true },
-            new DisappearingText { Text = text, DisappearTime = 1, Action = DisappearingText.DisappearAction.OnExit });
+            new BoxCollider { Center = new(0, 1, 7), Size = new(80, 2, 3), IsTrigger = true },
+            new DisappearingText { Text = text, DisappearTime = 1 });
     }
 }

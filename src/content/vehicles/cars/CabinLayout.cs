@@ -30,5 +30,8 @@ internal sealed record CabinLayout
     /// <summary>A lower seat has the driver lean further back.</summary>
     public Vector3 Eyes => new(Hips.X, EyeHeight, Hips.Z - 0.04f - (0.7f - (EyeHeight - Hips.Y)));
 
+    /// <summary>Under a low roof he sinks into the seat, or his head would show through it.</summary>
+    public Vector3 DriversHips => Hips with { Y = MathF.Min(Hips.Y, EyeHeight - 0.72f) };
+
     public Vector3 WheelHub => new(Hips.X, EyeHeight - 0.325f, Eyes.Z + 0.52f);
 }

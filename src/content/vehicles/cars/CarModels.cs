@@ -55,7 +55,7 @@ internal static class CarModels
             EngineCenter = meshes.EngineCenter,
             Driver = new()
             {
-                Hips = cabin.Hips,
+                Hips = cabin.DriversHips,
                 Eyes = cabin.Eyes,
                 LeftGrip = leftGrip,
                 RightGrip = rightGrip,
