@@ -5,6 +5,11 @@ namespace Forecourt.Testing;
 /// <summary>Driving the player's vehicle by its keys.</summary>
 public static class Driving
 {
+    /// <summary>Metres that a way keeps from obstacles.</summary>
+    private const float Berth = 1.7f;
+
+    private const float CarefulKmh = 14;
+
     private static CarController Car => PlayerController.Instance?.Car ?? throw new StageException("The player is not driving.");
 
     extension(VehicleController vehicle)
@@ -24,6 +29,15 @@ public static class Driving
         public Play BrakeToRest() =>
             play.Hold(Key.S).Until(() => Car.VehicleDirection <= 0, withinSeconds: 20).Release(Key.S).Until(() => Car.Kmh < 0.1f);
 
+        /// <summary>Steers round the town's scenery at a careful pace, and stops near the point.</summary>
+        public Play DriveTo(Vector3 point)
+        {
+            var corners = Walking.WayTo(point, Berth, LayerMask.All.Without(TownPlayer.Layer, VehicleLayers.Vehicle));
+            foreach (var corner in corners)
+                play.Until(() => HasSteeredTo(play, corner), withinSeconds: 60, $"the vehicle comes to {corner}");
+            return play.Release(Key.W, Key.A, Key.D).BrakeToRest();
+        }
+
         /// <summary>Keeps to a speed by tapping the accelerator.</summary>
         /// <param name="watch">Is called after every frame.</param>
         public Play Cruise(float kmh, float seconds, Action? watch = null)
@@ -36,5 +50,15 @@ public static class Driving
 
             return play.Release(Key.W);
         }
+    }
+
+    private static bool HasSteeredTo(Play play, Vector3 corner)
+    {
+        const float slack = 3, near = 2.5f;
+        var way = Car.Object.InverseTransformPoint(corner).Flat;
+        var bearing = Maths.Atan2(way.X, way.Z);
+        play.Post(new KeyEvent(Key.W, IsDown: Car.Kmh < CarefulKmh))
+            .Post(new KeyEvent(Key.A, IsDown: bearing < -slack)).Post(new KeyEvent(Key.D, IsDown: bearing > slack));
+        return way.Length() < near;
     }
 }

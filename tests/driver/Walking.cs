@@ -83,7 +83,7 @@ public static class Walking
     {
         for (var plans = 0; plans < MostPlans && !hasArrived(); plans++)
         {
-            foreach (var corner in WayTo(goal))
+            foreach (var corner in WayTo(goal, radius: 0.37f, Obstacles))
             {
                 if (!Stride(play, corner, hasArrived))
                     break;
@@ -110,12 +110,13 @@ public static class Walking
         return true;
     }
 
-    private static List<Vector3> WayTo(Vector3 goal)
+    /// <summary>The corners of the way from the player, for something of that radius.</summary>
+    internal static List<Vector3> WayTo(Vector3 goal, float radius, LayerMask obstacles)
     {
-        var start = Walker.Object.Position;
+        var start = Player.Current!.Object.Position;
         var span = Vector3.Abs(goal - start) + new Vector3(2 * Detour);
         var surface =
-            new NavigationSurface { Size = new(span.X, span.Z), Obstacles = Obstacles, AgentRadius = 0.37f, StepHeight = 0.25f };
+            new NavigationSurface { Size = new(span.X, span.Z), Obstacles = obstacles, AgentRadius = radius, StepHeight = 0.25f };
         Scene.Add(new SceneObject("Way").At(((start + goal) / 2) with { Y = TownPlan.PavementHeight }).With(surface));
         surface.Build();
         List<Vector3> corners = [.. surface.Route(start, goal, taken: _ => false)];

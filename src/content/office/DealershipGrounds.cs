@@ -92,10 +92,7 @@ internal static class DealershipGrounds
         var door = DealershipPlan.Front.Moved(DoorX, z: 0).Position;
         var terrace = Rect.Between(new(Whole.X, door.Z - 2.4f), new(SideLawn.Max.X, door.Z));
         foreach (var flags in (ReadOnlySpan<Rect>)[terrace, new(door.X - 1.1f, 0, 2.2f, terrace.Y)])
-        {
-            scenery.Markings.Floor(flags.Grown(0.14f).Intersect(Whole), 0, Palette.Stone.Shaded(0.85f));
-            scenery.Of(Surfaces.Paving).Floor(flags, 0.009f, Palette.Paving);
-        }
+            scenery.Of(Surfaces.Paving).Floor(flags, 0.008f, Palette.Paving);
 
         foreach (var x in (ReadOnlySpan<float>)[door.X - 1.7f, door.X + 1.7f])
             scenery.Put(x, terrace.Y - 1.1f, yaw: 90, it => it.Planter(Palette.Peach));

@@ -58,6 +58,8 @@ internal sealed class ShowroomLevel : OfficeLevel
             .Put(1.5f, 11.4f, yaw: 0, OfficeFurniture.CoffeeCounter).Put(3.2f, 11.45f, yaw: 0, OfficeFurniture.WaterCooler)
             .Put(1.5f, 11.75f, yaw: 0, OfficeFittings.WallClock)
             .Put(5.4f, 11.75f, yaw: 0, it => it.Poster(Palette.Teal, "COAST RUN"))
+            .Put(-7.75f, 8.6f, yaw: 270, it => it.Poster(Palette.Wine, "NIGHT DRIVE"))
+            .Put(-5, 6.05f, yaw: 180, it => it.Sofa(Palette.Cream, seats: 2))
             .Put(-4.5f, 11.55f, yaw: 0, OfficeFurniture.Bookcase).Put(-3.4f, 11.55f, yaw: 0, OfficeFurniture.Bookcase)
             .Put(-3.6f, 8.6f, yaw: 0, it => it.Rug(new(3, 2.4f), Palette.Navy));
         foreach (var (x, z) in new[] { (-7.1f, 4.7f), (7.1f, 0.9f), (7.1f, 11.1f), (-7.1f, 11.1f) })
@@ -65,8 +67,8 @@ internal sealed class ShowroomLevel : OfficeLevel
         Scenery.Put(-5.5f, 2.6f, yaw: 0, it => it.Pendant(Ceiling, lights: false))
             .Put(-1.7f, 3, yaw: 0, it => it.Pendant(Ceiling, lights: true))
             .Put(-3.6f, 8.6f, yaw: 0, it => it.Pendant(Ceiling, lights: false));
-        using (Scenery.At(1, 3.3f, 11.72f))
-            Scenery.Lettering("DRIVE HOME HAPPY", default, new(8, 0.5f), Palette.Navy);
+        using (Scenery.At(3.6f, 0, Site.Max.Y - Walls.Thickness))
+            Scenery.SignBoard(Walls.Opening(0, 2.9f, 7, 1), "DRIVE HOME HAPPY", Palette.Navy, Palette.Amber);
     }
 
     protected override SceneObject[] Exhibits() => [Podium.Raised(PodiumHeight).Place(VehicleModels.Build(VehicleKind.Coupe).Root)];
