@@ -6,19 +6,23 @@ public static class Selling
     /// <summary>Time for the longest wait between buyers and for the longest walk.</summary>
     private const float BuyerSeconds = 70;
 
+    private static readonly GroundPose Delivery = new(TownPlan.MainStreet.At(30), Yaw: 0);
+
     extension(Play play)
     {
         /// <summary>Those who stand at a vehicle and can be talked to.</summary>
         public List<CarBuyer> WaitingBuyers => Scene.FindAll<CarBuyer>().FindAll(buyer => buyer.interactionsObject.Active);
 
-        /// <summary>Tows a vehicle home and lists it, without the tablet.</summary>
-        public Play TowAndList(Car car)
+        /// <summary>Gives the player a vehicle that stands listed in the next free bay.</summary>
+        public Car Stock(VehicleKind kind)
         {
+            var car = play.Own(kind, Delivery);
             if (VehicleService.Current is not { } towing || !towing.FindTowPos())
                 throw new StageException("No bay is free.");
             towing.TowCar(car);
             PlayerCarsDealership.AddCarForSale(car);
-            return play.Frames();
+            play.Frames();
+            return car;
         }
 
         public CarBuyer AwaitBuyer()

@@ -23,6 +23,12 @@ public static class GameVehicle
             driver = GameDriver.Seat(vehicle),
         };
         car.InteractionsObject.Add(Marks.Target(model is BikeModel ? "Ride" : "Drive", new EnterVehicleInteractale { Car = car }, size));
+        car.InteractionsObject.Add(Tail(size));
         return vehicle.Root.Holding(car.InteractionsObject, car.ExitPosition).Attach(car);
     }
+
+    /// <summary>Stands a little proud of the target for getting in, and is low enough to leave that in sight from behind.</summary>
+    private static SceneObject Tail(Vector3 size) =>
+        Marks.Target("Record and towing", new ShowVehicleInfoInteractable(), size * new Vector3(1.05f, 0.75f, 0.22f))
+            .At(0, 0, -0.41f * size.Z);
 }

@@ -1,0 +1,99 @@
+namespace Forecourt.Plays;
+
+public class BuyerTests
+{
+    private const string Note = "Buyers are at the office";
+
+    private static VehicleInfoPanel Sheet => VehicleInfoPanel.Current!;
+    private static List<CarBuyer> Buyers => Scene.FindAll<CarBuyer>();
+
+    [Fact]
+    public void Buyers_from_every_corner_walk_round_everything_to_every_bay_at_each_level()
+    {
+        using var play = OpenOffice().SetMoney(360_000);
+        for (var level = 0; level <= OfficeManagement.MaxLevel; level++)
+        {
+            GameplayStats.OfficeIsOpen = false;
+            if (level > 0)
+                OfficeManagement.UpgradeOffice(level);
+            while (VehicleService.Current!.FindTowPos())
+                play.Stock(PlayerCarsDealership.CarsForSale.Count % 3 == 2 ? VehicleKind.Moped : VehicleKind.Pickup);
+            Assert.Equal(4 + 2 * level, PlayerCarsDealership.CarsForSale.Count);
+            play.Until(() => Buyers.Count == 0, withinSeconds: 60).SetHour(8);
+
+            GameplayStats.OfficeIsOpen = true;
+            for (var step = 0; step < 300; step++)
+            {
+                play.Seconds(0.4f);
+                Buyers.ForEach(AssertTouchesNothing);
+            }
+
+            Assert.Equal(DealershipPlan.BuyerSpawns.Count, Buyers.DistinctBy(buyer => buyer.SpawnPoint).Count());
+            Assert.All(PlayerCarsDealership.CarsForSale, car => Assert.Equal(3, play.WaitingBuyers.Count(buyer =>
+                buyer.CarTarget == car && Vector3.Distance(buyer.Object.Position, car.Object.Position) < 4.5f)));
+        }
+
+        play.StandAt(DealershipPlan.Plot.PoseAt(-4, 4, yaw: 55)).Screenshot("office-full-forecourt");
+
+        static void AssertTouchesNothing(CarBuyer buyer) => Assert.False(
+            Physics.OverlapBox(buyer.Object.Position + Vector3.Up, new(0.3f, 1.2f, 0.3f), Quaternion.Identity,
+                LayerMask.All.Without(TownPlayer.Layer)),
+            $"A buyer is inside something at {buyer.Object.Position}.");
+    }
+
+    [Fact]
+    public void Buyers_leave_when_the_door_shuts_at_nightfall_and_on_withdrawal_and_return_after_a_restart()
+    {
+        using var play = OpenOffice();
+        play.Stock(VehicleKind.Moped);
+        play.Seconds(13);
+        Assert.Empty(Buyers);
+
+        AssertLeaveAfter(() => play.Use(play.Nearest<OfficeDoorInteractableObject>()));
+        play.Use(play.Nearest<OfficeDoorInteractableObject>());
+        AssertLeaveAfter(() => play.SetHour(20.1f));
+        play.SetDay(TimeManager.Day.Monday).Restart();
+        AssertLeaveAfter(() => play.Press(Key.Tab).Click("withdraw from sale").Press(Key.Escape));
+
+        void AssertLeaveAfter(Action cause)
+        {
+            play.AwaitBuyer();
+            Assert.True(play.Shows(Note));
+            cause();
+            Assert.False(play.Shows(Note));
+            Assert.Empty(play.WaitingBuyers);
+            play.Seconds(45);
+            Assert.Empty(Buyers);
+        }
+    }
+
+    [Fact]
+    public void Bad_offers_cost_no_try_and_after_three_refusals_only_the_named_price_sells()
+    {
+        using var play = OpenOffice();
+        play.Stock(VehicleKind.Moped).Info.SaleInfo.CurrentPrice = 500;
+        var money = PlayerData.playerData.Money;
+        var refused = play.AwaitBuyer();
+        play.TalkTo(refused).Click(Sheet.refuseButton);
+        Assert.DoesNotContain(refused, play.WaitingBuyers);
+
+        var buyer = play.AwaitBuyer();
+        play.TalkTo(buyer).ExpectError("Incorrect input");
+        foreach (var text in (string[])["", "0", "-300", "abc", "99999999999"])
+            play.Offer(text);
+        Assert.Equal((500, 3, "500"), (buyer.priceToSay, buyer.tradeCount, Sheet.tradePrice.Text));
+        Assert.InRange(buyer.priceIsReadyToPay, 505, 650);
+
+        foreach (var (offer, left) in new[] { (int.MaxValue, 2), (651, 1), (651, 0), (501, 0) })
+            play.Offer(offer).ExpectText($"The buyer refused your offer ({left}/3)");
+        play.Click(Sheet.sellButton);
+        Assert.Equal(money + 500, PlayerData.playerData.Money);
+        Assert.Empty(play.WaitingBuyers);
+    }
+
+    private static Play OpenOffice()
+    {
+        var play = Play.Town(adverts: false, options: new() { FrameRate = 20 }).StandAt(DealershipPlan.Plot.PoseAt(-8.3f, 11));
+        return play.Use(play.Nearest<OfficeDoorInteractableObject>());
+    }
+}
