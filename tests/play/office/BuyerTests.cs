@@ -33,7 +33,8 @@ public class BuyerTests
                 buyer.CarTarget == car && Vector3.Distance(buyer.Object.Position, car.Object.Position) < 4.5f)));
         }
 
-        play.StandAt(DealershipPlan.Plot.PoseAt(-4, 4, yaw: 55)).Screenshot("office-full-forecourt");
+        var cost = play.StandAt(DealershipPlan.Plot.PoseAt(-4, 4, yaw: 55)).Screenshot("office-full-forecourt").Cost();
+        Assert.True(cost is { DrawCalls: <= 400, Triangles: <= 200_000 }, $"{cost}");
 
         static void AssertTouchesNothing(CarBuyer buyer) => Assert.False(
             Physics.OverlapBox(buyer.Object.Position + Vector3.Up, new(0.3f, 1.2f, 0.3f), Quaternion.Identity,

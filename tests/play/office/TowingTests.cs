@@ -37,7 +37,10 @@ public class TowingTests
         var car = play.Own(VehicleKind.Cruiser, FarAway);
         play.Press(Key.Tab).Click("Tow").Enter("Asking price", "4200").ExpectError("Incorrect input");
         foreach (var text in (string[])["", "abc", "-", "99999999999"])
-            Assert.Equal((4200, "4200"), (car.Info.SaleInfo.CurrentPrice, Rows(play.Enter("Asking price", text))[0].priceInputField.Text));
+        {
+            var row = Rows(play.Enter("Asking price", text))[0];
+            Assert.Equal((4200, "4200"), (car.Info.SaleInfo.CurrentPrice, row.priceInputField.Text));
+        }
 
         play.Click("Asking price").Type("4300").Click("put up for sale").Restart();
         play.Frames(5).Press(Key.Tab).ExpectText("withdraw from sale").ExpectText("4300");

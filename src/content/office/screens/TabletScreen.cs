@@ -20,7 +20,7 @@ internal static class TabletScreen
         ).Pinned(Anchor.Center);
         var vehicles = Column(
             ScrollArea(out var list, PageHeight - 30),
-            Caption("Buyers come to listed vehicles while the office door is open, until 20:00. They offer no more than you ask.")
+            Caption("Ask well above what you paid: no first offer is higher. Buyers come while the door is open, until 20:00.")
                 .Aligned(Align.Center),
             nothing);
         SceneObject[] pages =
