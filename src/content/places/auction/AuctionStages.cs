@@ -19,7 +19,7 @@ internal static class AuctionStages
     public static SceneObject Camera() => new SceneObject("Hall camera")
     {
         new SceneObject("Stage light").At(0, 2.6f, 11).With(new Lamp { Color = Color.Hex(0xFFEBC8), Range = 10, Intensity = 1.4f }),
-    }.With(new Camera { Far = 60 }).Hidden();
+    }.With(new Camera { Far = 32 }).Hidden();
 
     public static AuctionCamera Views(CarAuctionManager manager) => new()
     {
@@ -41,7 +41,7 @@ internal static class AuctionStages
                 .Turned(180 + sightLine + MathF.Sign(x) * ShowAngle),
             carExitPoint = bay.Raised(0.03f).Place(new("Exit place")),
             door = new SceneObject("Door").At(0, StageHeight + DoorHeight, StageWall + 0.05f)
-                .With(new MeshRenderer(Shutter) { CastsShadows = false }),
+                .With(new MeshRenderer(Shutter, new() { IsUnlit = true }) { CastsShadows = false }),
             lastBidText = BoardLine(y: 0.76f, height: 0.36f, Gold),
             lastPlayerText = BoardLine(y: 0.27f, height: 0.2f, Palette.Chalk),
             auctionState = new(Bulbs, new() { IsUnlit = true }) { Enabled = false, CastsShadows = false },
