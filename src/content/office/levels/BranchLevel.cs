@@ -29,7 +29,7 @@ internal sealed class BranchLevel : OfficeLevel
         var upstairs = new WindowStyle { Shutters = Palette.Navy, HasLintel = true, HasCurtains = true };
         Scenery.EachSide(Footprint, (side, width) =>
         {
-            Scenery.Body.Box(new(width / 2 - 0.1f, Eaves / 2, 0.1f), new(0.36f, Eaves, 0.36f), Trim);
+            Scenery.Body.Box(new(width / 2 - 0.05f, Eaves / 2, 0.05f), new(0.36f, Eaves, 0.36f), Trim);
             var style = side == WallSide.Front ? upstairs with { Flowers = Palette.Red } : upstairs;
             foreach (var x in Fences.Spaced(width - 3.6f, spacing: 2.9f))
                 Scenery.Window(Walls.Opening(x, 4.6f, 1.1f, 1.45f), style);
@@ -60,6 +60,7 @@ internal sealed class BranchLevel : OfficeLevel
             .Put(4, 8, yaw: 0, OfficeFurniture.CoffeeCounter)
             .Put(4, 8.35f, yaw: 0, it => it.Poster(Palette.Teal, "COAST RUN"))
             .Put(5.75f, 6.4f, yaw: 90, it => it.Poster(Palette.Amber, "OPEN ROAD"))
+            .Put(-5.75f, 6.8f, yaw: 270, it => it.Poster(Palette.Wine, "NIGHT DRIVE"))
             .Put(0.8f, 8.15f, yaw: 0, OfficeFurniture.Bookcase)
             .Put(-2, 6.9f, yaw: 0, it => it.Rug(new(2.2f, 1.5f), Palette.Wine))
             .Put(-2.4f, 2.7f, yaw: 0, it => it.Pendant(Ceiling, lights: true))

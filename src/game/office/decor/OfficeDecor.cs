@@ -6,7 +6,7 @@ namespace Forecourt.Game;
 public sealed partial class OfficeDecor : Component
 {
     /// <summary>In characters; a longer name could not be read on the sign.</summary>
-    public const int LongestName = 40;
+    public const int LongestName = 28;
 
     private const string NameKey = "OfficeName";
     private const string FirstName = "Used Motorcycles";
