@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vexo;
 
 namespace Forecourt.Bench;
@@ -20,12 +19,14 @@ internal static class Race
     {
         using var play = Play.Proving(VehicleKind.Coupe, out _, alone: true);
         var line = ProvingPlan.RaceCircuit.Line;
-        var field = Enumerable.Range(0, cars).Select(number => Scene.Add(ProvingRivals.Racer(number, line[number * line.Count / cars]))).ToArray();
+        var field = Enumerable.Range(0, cars)
+            .Select(number => Scene.Add(ProvingRivals.Racer(number, line[number * line.Count / cars]))).ToArray();
         play.Seconds(WarmUpSeconds);
 
-        var clock = Stopwatch.StartNew();
+        // Processor time, so that the figure holds on a busy machine.
+        var before = Environment.CpuUsage.TotalTime;
         play.Seconds(MeasuredSeconds);
-        var ratio = MeasuredSeconds / clock.Elapsed.TotalSeconds;
+        var ratio = MeasuredSeconds / (Environment.CpuUsage.TotalTime - before).TotalSeconds;
         return field.All(car => car.Require<RaceAIControl>().ProgressDistance > line.Length)
             ? ratio
             : throw new InvalidOperationException("Some of the cars did not race, so the figure would flatter.");

@@ -14,7 +14,8 @@ public class RouteTests
         Assert.Equal(route.GetRoutePoint(5).Position, route.GetRoutePoint(45).Position);
         Assert.True(route.GetRoutePoint(40) is { Position.Z: 0, OvertakeZoneLeft: 2, SpeedLimit: 150 });
         Assert.True(route.GetRoutePoint(10) is { Position: { X: 0, Z: 10 }, OvertakeZoneLeft: 4, SpeedLimit: 0 });
-        Assert.True(route.GetRoutePoint(5) is { Position: { X: -1.25f, Z: 5 }, Direction.Z: > 0.99f, OvertakeZoneLeft: 3, SpeedLimit: 75 });
+        Assert.True(
+            route.GetRoutePoint(5) is { Position: { X: -1.25f, Z: 5 }, Direction.Z: > 0.99f, OvertakeZoneLeft: 3, SpeedLimit: 75 });
     }
 
     [Fact]
@@ -32,8 +33,10 @@ public class RouteTests
     private static AIPath Square(bool looped) => new SceneObject("Route").Attach(new AIPath
     {
         LoopedPath = looped,
-        Waypoints = [At(0, 0, zone: 2, limit: 200), At(0, 10, zone: 4, limit: -5), At(10, 10, zone: 1, limit: 9), At(10, 0, zone: 1, limit: 9)],
+        Waypoints = [At(0, 0, zone: 2, limit: 200), At(0, 10, zone: 4, limit: -5), At(10, 10, zone: 1, limit: 9),
+            At(10, 0, zone: 1, limit: 9)],
     });
 
-    private static AIPath.WaypointData At(float x, float z, float zone, float limit) => new(new SceneObject("Point").At(x, 0, z), zone, zone, limit);
+    private static AIPath.WaypointData At(float x, float z, float zone, float limit) =>
+        new(new SceneObject("Point").At(x, 0, z), zone, zone, limit);
 }

@@ -19,7 +19,8 @@ public sealed class CentreLine
         for (var pass = 0; pass < SmoothingPasses; pass++)
         {
             var rough = line;
-            line = [.. rough.Select((point, i) => point / 2 + (rough[(i + 1) % rough.Length] + rough[(i + rough.Length - 1) % rough.Length]) / 4)];
+            line = [.. rough.Select((point, i) =>
+                point / 2 + (rough[(i + 1) % rough.Length] + rough[(i + rough.Length - 1) % rough.Length]) / 4)];
         }
 
         points = Evenly(line);

@@ -27,7 +27,8 @@ public sealed partial class Circuit
         if (station % StationsPerHoarding == 0 && line.Bend(station) * side < -1 / (2 * KerbedRadius))
         {
             var (text, ground) = Sponsors[station / StationsPerHoarding % Sponsors.Length];
-            scenery.Put(line[station].Moved(side * (Reach + 2), 0, yaw: side * 70), sign => sign.StandingSign(text, new(8, 1.7f), ground, 1.3f));
+            scenery.Put(line[station].Moved(side * (Reach + 2), 0, yaw: side * 70), sign =>
+                sign.StandingSign(text, new(8, 1.7f), ground, 1.3f));
         }
 
         Vector2 OnPlan(int at)

@@ -87,7 +87,8 @@ public sealed partial class Circuit(CentreLine line)
     {
         mesh.Face([At(from, a), At(from, b), At(to, b), At(to, a)], Vector3.Up, paint);
 
-        Vector3 At(float share, float offset) => Vector3.Lerp(line.Beside(station, offset, y), line.Beside(station + 1, offset, y), share);
+        Vector3 At(float share, float offset) =>
+            Vector3.Lerp(line.Beside(station, offset, y), line.Beside(station + 1, offset, y), share);
     }
 
     private void ModelStart(Scenery scenery)

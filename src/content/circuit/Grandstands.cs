@@ -8,7 +8,7 @@ public static class Grandstands
     private const float Depth = Rows * Tread, BackHeight = FrontHeight + Rows * Riser;
 
     private static readonly Color[] Shirts =
-        [Palette.Red, Palette.Chalk, Palette.Navy, Palette.Yellow, Palette.Teal, Palette.Sky, Palette.Wine, Palette.Amber, Palette.Sage];
+        [Palette.Red, Palette.Chalk, Palette.Navy, Palette.Yellow, Palette.Teal, Palette.Sky, Palette.Wine, Palette.Amber];
 
     private static readonly Color[] Skins = [Color.Hex(0xEBC3A0), Color.Hex(0xD29E74), Color.Hex(0x8F5E3E)];
     private static readonly Color[] Hair = [Palette.Charcoal, Palette.DarkWood, Palette.Wood, Palette.Concrete];
@@ -17,7 +17,8 @@ public static class Grandstands
     public static void Grandstand(this Scenery scenery, string text, float length, Dice dice)
     {
         var half = length / 2;
-        scenery.Obstacle(new(0, BackHeight / 2, Depth / 2), new(length, BackHeight, Depth)).ContactShade(new Rect(-half, 0, length, Depth));
+        scenery.Obstacle(new(0, BackHeight / 2, Depth / 2), new(length, BackHeight, Depth))
+            .ContactShade(new Rect(-half, 0, length, Depth));
         for (var row = 0; row < Rows; row++)
         {
             var (y, z) = (FrontHeight + row * Riser, row * Tread);
@@ -48,7 +49,8 @@ public static class Grandstands
             if (i > 0)
             {
                 var middle = Vector3.Right * (ribs[i - 1] + ribs[i]) / 2;
-                scenery.Body.Beam(back + middle, front + middle, new(ribs[i] - ribs[i - 1], 0.25f), i % 2 == 0 ? Palette.Chalk : Palette.Teal);
+                scenery.Body.Beam(
+                    back + middle, front + middle, new(ribs[i] - ribs[i - 1], 0.25f), i % 2 == 0 ? Palette.Chalk : Palette.Teal);
             }
 
             if (i % 2 == 0 || i == ribs.Length - 1)

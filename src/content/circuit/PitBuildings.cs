@@ -17,8 +17,9 @@ public static class PitBuildings
         scenery.Shell(footprint, Height, Palette.Chalk);
         scenery.FlatRoof(footprint, Height, Palette.Navy);
         scenery.Body.Block(new(-length / 2, DoorHeight + 0.3f, -1.6f), new(length / 2, DoorHeight + 0.5f, 0), Palette.Navy);
-        scenery.SignBoard(Walls.Opening(0, Height + 0.2f, MathF.Min(length, 22), 1.9f), text, Palette.Navy, Palette.Chalk);
-        scenery.Body.Block(new(-MathF.Min(length, 22) / 2, Height, 0), new(MathF.Min(length, 22) / 2, Height + 2.1f, 0.2f), Palette.Navy);
+        var signWidth = MathF.Min(length, 22);
+        scenery.SignBoard(Walls.Opening(0, Height + 0.2f, signWidth, 1.9f), text, Palette.Navy, Palette.Chalk);
+        scenery.Body.Block(new(-signWidth / 2, Height, 0), new(signWidth / 2, Height + 2.1f, 0.2f), Palette.Navy);
         for (var garage = 0; garage < count; garage++)
         {
             using var bay = scenery.At((garage + 0.5f) * GarageWidth - length / 2, 0, 0);
@@ -41,7 +42,8 @@ public static class PitBuildings
         scenery.ClosedDoor(x: 0, Palette.Teal);
         scenery.Course(shaft, y: 5.5f, section: new(0.05f, 1.2f), Palette.Amber);
         scenery.Body.Block(new(cabin.X, floor - 0.4f, cabin.Y), new(cabin.Max.X, floor + 0.9f, cabin.Max.Y), Palette.Navy)
-            .Block(new(cabin.X + 0.1f, floor, cabin.Y + 0.1f), new(cabin.Max.X - 0.1f, ceiling, cabin.Max.Y - 0.1f), Paint.Glossy(Palette.Slate))
+            .Block(new(cabin.X + 0.1f, floor, cabin.Y + 0.1f), new(cabin.Max.X - 0.1f, ceiling, cabin.Max.Y - 0.1f),
+                Paint.Glossy(Palette.Slate))
             .Post(new(0, ceiling, 2.5f), 4, 0.06f, Palette.Steel);
         scenery.EachSide(cabin, (_, width) =>
         {
@@ -57,6 +59,7 @@ public static class PitBuildings
         const int slats = 8;
         scenery.Body.Front(Walls.Opening(0, 0, width + 0.3f, DoorHeight + 0.15f), -0.02f, Palette.Charcoal);
         for (var slat = 0; slat < slats; slat++)
-            scenery.Body.Front(Walls.Opening(0, DoorHeight * slat / slats, width, DoorHeight / slats), -0.04f, color.Shaded(0.82f), top: color);
+            scenery.Body.Front(
+                Walls.Opening(0, DoorHeight * slat / slats, width, DoorHeight / slats), -0.04f, color.Shaded(0.82f), top: color);
     }
 }

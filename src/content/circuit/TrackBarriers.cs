@@ -40,7 +40,8 @@ public static class TrackBarriers
         foreach (var x in Fences.Spaced(length, 2 * TyreRadius).Skip(1))
         {
             var foot = new Vector3(x - TyreRadius, Circuit.LawnLevel, TyreRadius);
-            var (top, topTyre) = (foot + Vector3.Up * TyresPerStack * TyreThickness, foot + Vector3.Up * (TyresPerStack - 1) * TyreThickness);
+            var (top, topTyre) =
+                (foot + Vector3.Up * TyresPerStack * TyreThickness, foot + Vector3.Up * (TyresPerStack - 1) * TyreThickness);
             scenery.Body.Post(foot, topTyre.Y - foot.Y, TyreRadius - 0.02f, Palette.Charcoal, sides)
                 .Post(topTyre, TyreThickness, TyreRadius, color.Shaded(0.8f), sides, top: color);
             scenery.Detail.Post(foot, TyreThickness, TyreRadius, Palette.Rubber, sides, top: Palette.Charcoal.Shaded(1.5f))

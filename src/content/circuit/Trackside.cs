@@ -60,7 +60,8 @@ public static class Trackside
             {
                 var (column, row) = Math.DivRem(i, 4);
                 if ((column + row) % 2 == 0)
-                    scenery.Body.Front(new(0.7f - span / 2 + column * square, Headroom + row * square, square, square), z, Palette.Chalk);
+                    scenery.Body.Front(
+                        new(0.7f - span / 2 + column * square, Headroom + row * square, square, square), z, Palette.Chalk);
             }
         });
     }
@@ -77,7 +78,8 @@ public static class Trackside
             for (var bay = 0; bay < bays; bay++)
             {
                 var x = bay % 2 == 0 ? half : -half;
-                scenery.Body.Beam(new(x, height * bay / bays, -half), new(-x, height * (bay + 1) / bays, -half), new(0.08f), Steelwork);
+                scenery.Body.Beam(
+                    new(x, height * bay / bays, -half), new(-x, height * (bay + 1) / bays, -half), new(0.08f), Steelwork);
             }
         }
     }

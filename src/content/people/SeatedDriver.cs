@@ -15,7 +15,11 @@ public sealed class SeatedDriver(VehicleModel model) : Component
     {
         var seated = figure = new(model is BikeModel ? People.Rider : People.Driver);
         if (model is CarModel)
-            (seated.Renderer.MaxDistance, seated.Renderer.DistanceAnchor, seated.Renderer.CastsShadows) = (VehicleModels.StandInDistance, Object, false);
+        {
+            (seated.Renderer.MaxDistance, seated.Renderer.DistanceAnchor) = (VehicleModels.StandInDistance, Object);
+            seated.Renderer.CastsShadows = false;
+        }
+
         seated.Animator.CrossFade(Motions.Ride, seconds: 0);
         seated.Animator.Posed += () => seated.Drive(model.Driver);
         Object.Add(seated.Root);

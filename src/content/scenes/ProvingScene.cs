@@ -45,7 +45,8 @@ public static class ProvingScene
     /// <summary>Hangs ahead of the line-up until any vehicle has left it.</summary>
     private static SceneObject Welcome()
     {
-        var text = new WorldText { Text = "Thirteen vehicles, and no repair bills", Height = 0.62f, Color = Palette.Navy, IsUnlit = true };
+        var text =
+            new WorldText { Text = "Thirteen vehicles, and no repair bills", Height = 0.62f, Color = Palette.Navy, IsUnlit = true };
         return ProvingPlan.Bay(0).Place(new("Welcome") { new SceneObject("Text").At(0, 7, 26).With(text) }).With(
             new BoxCollider { Center = new(0, 1, 7), Size = new(80, 2, 3), IsTrigger = true },
             new DisappearingText { Text = text, DisappearTime = 1 });

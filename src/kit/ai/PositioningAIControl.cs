@@ -37,7 +37,8 @@ public abstract class PositioningAIControl : BaseAIControl
         {
             base.OnStart();
             var nearest = Enumerable.Range(0, (int)MathF.Ceiling(path.Length / ProgressStep) + 1)
-                .MinBy(sample => Vector3.DistanceSquared(path.GetRoutePosition(sample * ProgressStep, out _, out _, out _), Object.Position));
+                .MinBy(sample =>
+                    Vector3.DistanceSquared(path.GetRoutePosition(sample * ProgressStep, out _, out _, out _), Object.Position));
             MoveProgress(path, nearest * ProgressStep);
         }
     }
@@ -60,7 +61,8 @@ public abstract class PositioningAIControl : BaseAIControl
 
         var (config, speed) = (BaseAIConfig, Car.CurrentSpeed);
         TargetPoint = path.GetRoutePoint(ProgressDistance + config.OffsetToTargetPoint + config.SpeedFactorToTargetPoint * speed);
-        TurnPredictionPoint = path.GetRoutePoint(ProgressDistance + config.OffsetTurnPrediction + config.SpeedFactorToTurnPrediction * speed);
+        TurnPredictionPoint =
+            path.GetRoutePoint(ProgressDistance + config.OffsetTurnPrediction + config.SpeedFactorToTurnPrediction * speed);
         DriveForward();
         CheckStuck();
         LookOut();

@@ -46,7 +46,8 @@ public sealed class PursuitAIControl : BaseAIControl
     {
         var config = BaseAIConfig;
         var targetPoint = target.Position + target.Velocity * (config.OffsetToTargetPoint + config.SpeedFactorToTargetPoint);
-        var turnPredictionPoint = target.Position + target.Velocity * (config.OffsetTurnPrediction + config.SpeedFactorToTurnPrediction);
+        var turnPredictionPoint =
+            target.Position + target.Velocity * (config.OffsetTurnPrediction + config.SpeedFactorToTurnPrediction);
         var isBehind = Object.InverseTransformPoint(targetPoint).Z < 0;
         HandBrake = false;
         Vertical = PedalFor(isBehind ? config.MinSpeed : SpeedForTurn(AngleTo(turnPredictionPoint), onTheStraight: config.MaxSpeed));

@@ -37,7 +37,8 @@ public sealed partial class RaceAIControl : PositioningAIControl
         if (AheadRB is not { } ahead)
             return speed;
         var closeBehind = Maths.Lerp(ahead.Velocity.Length(), speed, RaceAIConfig.Aggressiveness);
-        return MathF.Min(speed, Maths.Lerp(closeBehind, speed, (DistanceToAheadCollider - CloseBehind) / RaceAIConfig.ObstacleHitDistance));
+        return MathF.Min(
+            speed, Maths.Lerp(closeBehind, speed, (DistanceToAheadCollider - CloseBehind) / RaceAIConfig.ObstacleHitDistance));
     }
 
     private float DesiredOffset()

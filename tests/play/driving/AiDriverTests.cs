@@ -18,10 +18,12 @@ public class AiDriverTests
         Assert.True(slowest.ProgressDistance > fastest.ProgressDistance);
 
         var finish = slowest.ProgressDistance + 5 * slowest.AIPath!.Length;
-        play.Until(() => racers.TrueForAll(racer => racer.ProgressDistance > finish), withinSeconds: 240, watch: () => racers.ForEach(racer =>
+        bool AllFinished() => racers.TrueForAll(racer => racer.ProgressDistance > finish);
+        play.Until(AllFinished, withinSeconds: 240, watch: () => racers.ForEach(racer =>
         {
             Assert.InRange(OffRoute(racer), 0, ProvingPlan.RaceCircuit.Width / 2);
-            Assert.True(!racer.Boost || ProvingPlan.BoostZone.Grown(4).Contains(new(racer.Object.Position.X, racer.Object.Position.Z)));
+            var place = racer.Object.Position;
+            Assert.True(!racer.Boost || ProvingPlan.BoostZone.Grown(4).Contains(new(place.X, place.Z)));
             boosts += racer.Car.InBoost ? 1 : 0;
         }));
 
@@ -85,7 +87,8 @@ public class AiDriverTests
             racer.AIPath = Scene.Add(new SceneObject("Route").Attach(new AIPath
             {
                 LoopedPath = false,
-                Waypoints = [.. Enumerable.Range(0, 11).Select(i => new AIPath.WaypointData(new SceneObject("Point").At(x, 0, 10 * i), 0, 0, speedLimit))],
+                Waypoints = [.. Enumerable.Range(0, 11)
+                    .Select(i => new AIPath.WaypointData(new SceneObject("Point").At(x, 0, 10 * i), 0, 0, speedLimit))],
             }));
             return Scene.Add(racer);
         }
@@ -96,10 +99,11 @@ public class AiDriverTests
     {
         using var play = SkidPad.Open(VehicleKind.Moped, out _);
         var route = new CircuitRoute(ProvingPlan.RaceCircuit, Cornering: 5, Braking: 2).Build(new());
+        var bare = Scene.Add(new SceneObject("Bare").Attach(new AIPath { Waypoints = route.Waypoints }));
         (string Error, BaseAIControl Driver)[] cases =
         [
             ("AIPath not found", new RaceAIControl { AIPath = new SceneObject("Empty").Attach(new AIPath()) }),
-            ("AIConfig not found", new DriftAIControl { AIPath = Scene.Add(new SceneObject("Bare").Attach(new AIPath { Waypoints = route.Waypoints })) }),
+            ("AIConfig not found", new DriftAIControl { AIPath = bare }),
             ("AIConfigAsset is Null", new PursuitAIControl()),
         ];
         foreach (var (index, (error, driver)) in cases.Index())
@@ -148,10 +152,12 @@ public class AiDriverTests
 
         play.AccelerateTo(15).Until(() => pursuer.InPursuit).BrakeToRest();
         Place(car, ProvingPlan.Wall.Moved(4, -15, yaw: 180));
-        play.Until(() => Vector3.Distance(car.Object.Position, pursuer.Object.Position) < 12, withinSeconds: 15).Screenshot("proving-pursuit");
+        play.Until(() => Vector3.Distance(car.Object.Position, pursuer.Object.Position) < 12, withinSeconds: 15)
+            .Screenshot("proving-pursuit");
 
         static void Place(CarController vehicle, GroundPose place) => vehicle.Object.SetPose(place.Position, place.Rotation);
     }
 
-    private static float OffRoute(PositioningAIControl driver) => Vector3.Distance(driver.ProgressPoint.Position, driver.Object.Position);
+    private static float OffRoute(PositioningAIControl driver) =>
+        Vector3.Distance(driver.ProgressPoint.Position, driver.Object.Position);
 }

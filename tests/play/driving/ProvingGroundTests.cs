@@ -10,7 +10,8 @@ public class ProvingGroundTests
     public void From_the_menu_the_player_starts_seated_scales_time_pauses_restarts_and_leaves_with_time_restored()
     {
         using var play = Play.In(SceneNames.Menu);
-        play.Seconds(0.5f).Click("Proving ground").WatchAdvert().Until(() => GameController.Instance?.PlayerCar1 is not null).Seconds(0.5f);
+        play.Seconds(0.5f).Click("Proving ground").WatchAdvert().Until(() => GameController.Instance?.PlayerCar1 is not null)
+            .Seconds(0.5f);
         var car = Controller.PlayerCar1!;
         Assert.True(Input.CursorCaptured && car.IsPlayerVehicle);
         play.Screenshot("proving-start").ExpectTextFits();
@@ -25,7 +26,8 @@ public class ProvingGroundTests
         play.AccelerateTo(40).Press(Key.Minus).Press(Key.Escape).Seconds(0.2f).ExpectTextFits();
         var paused = car.Object.Position;
         play.Press(Key.N).Seconds(1).ExpectText("Max FPS: 60").Click("Max FPS: 60").ExpectText("Max FPS: 30");
-        Assert.Equal((paused, false, car, 30), (car.Object.Position, Input.CursorCaptured, Controller.PlayerCar1, Screen.FrameRateCap));
+        Assert.Equal(
+            (paused, false, car, 30), (car.Object.Position, Input.CursorCaptured, Controller.PlayerCar1, Screen.FrameRateCap));
         play.Press(Key.Escape).Seconds(1.5f);
         Assert.Equal((0.9f, true), (Time.Scale, Input.CursorCaptured));
         Assert.Null(Scene.Find<DisappearingText>());
@@ -48,7 +50,8 @@ public class ProvingGroundTests
         play.Seconds(1);
         var parked = lineUp.ConvertAll(car => car.Object.Position);
         play.Seconds(60);
-        Assert.Equivalent(Enum.GetValues<VehicleKind>().Select(kind => VehicleFacts.Of(kind).Name), lineUp.Select(car => car.VehicleName));
+        Assert.Equivalent(
+            Enum.GetValues<VehicleKind>().Select(kind => VehicleFacts.Of(kind).Name), lineUp.Select(car => car.VehicleName));
 
         foreach (var (car, place) in lineUp.Zip(parked))
         {
@@ -132,8 +135,8 @@ public class ProvingGroundTests
     [Fact]
     public void In_a_scene_without_cars_the_first_available_one_is_spawned_at_the_respawn_point()
     {
-        using var play = Play.InStudio(() =>
-            [SkidPad.Floor(), new SceneObject("Spawn").Tagged("Respawn").At(7, 0, 0), new SceneObject("Scene").With(new GameController())]);
+        var spawn = new SceneObject("Spawn").Tagged("Respawn").At(7, 0, 0);
+        using var play = Play.InStudio(() => [SkidPad.Floor(), spawn, new SceneObject("Scene").With(new GameController())]);
         play.Frames().Press(Key.N).AccelerateTo(5);
         Assert.Equal(7, Assert.Single(Controller.AllCars).Object.Position.X, tolerance: 0.1f);
     }

@@ -7,11 +7,13 @@ internal sealed class PatrolBeacon(PursuitAIControl driver, Material left, Mater
 {
     private const float FlashesPerSecond = 5;
 
-    private static readonly Mesh Lens = new MeshBuilder().Box(new(0, 0.08f, 0), new(0.46f, 0.12f, 0.24f), Color.White, bevel: 0.04f).ToMesh();
+    private static readonly Mesh Lens = new MeshBuilder().Box(new(0, 0.08f, 0), new(0.46f, 0.12f, 0.24f), Color.White, bevel: 0.04f)
+        .ToMesh();
 
     public static SceneObject Build(PursuitAIControl driver)
     {
-        Material left = new() { Color = Color.Hex(0x2456D8), Gloss = 0.9f }, right = new() { Color = Color.Hex(0xD82A24), Gloss = 0.9f };
+        var left = new Material { Color = Color.Hex(0x2456D8), Gloss = 0.9f };
+        var right = new Material { Color = Color.Hex(0xD82A24), Gloss = 0.9f };
         return new MeshBuilder().Box(default, new(1.04f, 0.07f, 0.26f), Palette.Plastic, bevel: 0.02f).ToObject("Beacon")
             .Holding(Half(-0.26f, left), Half(0.26f, right))
             .With(new PatrolBeacon(driver, left, right));

@@ -29,14 +29,17 @@ internal static class ProvingFixtures
         Sign("RAMPS", At(Yard.Max.X, Yard.Max.Y + 2, yaw: -20), Palette.Navy),
         Sign("DRIFT LOOP", At(Straight.X - 5, DriftLink.Max.Y + 2), Palette.Navy),
         Sign("PURSUIT", At(Yard.X - 2, PursuitLane.Max.Y + 4, yaw: -70), Palette.Red),
-        .. SurfaceLanes.Select((type, lane) => Sign(NameOf(type), LaneStart(lane).Moved(-SurfaceLaneWidth / 2 + 2, -9), Palette.Forest)),
+        .. SurfaceLanes.Select((type, lane) =>
+            Sign(NameOf(type), LaneStart(lane).Moved(-SurfaceLaneWidth / 2 + 2, -9), Palette.Forest)),
         .. Enumerable.Range(2, 3).Select(marker => Sign(
-            FormattableString.Invariant($"{marker * MarkerEvery} m"), Bay(0).Moved(Straight.Max.X + 4, marker * MarkerEvery), Palette.Teal)),
+            FormattableString.Invariant($"{marker * MarkerEvery} m"), Bay(0).Moved(Straight.Max.X + 4, marker * MarkerEvery),
+            Palette.Teal)),
         .. Enumerable.Range(0, 8).Select(i => new TownPiece(
             At((i % 2 * 2 - 1) * (Straight.Max.X + 7 + i / 2 * 4), Apron.Max.Y + 2), scenery => scenery.Flagpole(Flags[i / 2]))),
         .. ((GroundPose[])
         [
-            At(Apron.Max.X + 2, -190, yaw: 90), At(Apron.Max.X + 2, -122, yaw: 90), At(-36, Apron.Max.Y + 3), At(-50, Apron.Y - 2, yaw: 180),
+            At(Apron.Max.X + 2, -190, yaw: 90), At(Apron.Max.X + 2, -122, yaw: 90), At(-36, Apron.Max.Y + 3),
+            At(-50, Apron.Y - 2, yaw: 180),
             At(Yard.X - 2, -190, yaw: 270), At(Yard.X - 2, -120, yaw: 270), At(80, -35, yaw: 90),
         ]).Select(place => new TownPiece(place, Trackside.FloodlightMast)),
     ];

@@ -28,7 +28,8 @@ internal static class ProvingObstacles
         for (var x = -half; x + 1.3f < half; x += 1.4f)
         {
             scenery.Body.Face(
-                [new(x, 0, -0.02f), new(x + 0.7f, 0, -0.02f), new(x + 1.4f, band, -0.02f), new(x + 0.7f, band, -0.02f)], Vector3.Back, Palette.Charcoal);
+                [new(x, 0, -0.02f), new(x + 0.7f, 0, -0.02f), new(x + 1.4f, band, -0.02f), new(x + 0.7f, band, -0.02f)], Vector3.Back,
+                Palette.Charcoal);
         }
 
         scenery.Stripe(0, from: -50, to: 0, Palette.Yellow, gap: 2);
@@ -41,12 +42,14 @@ internal static class ProvingObstacles
         scenery.Ground(shape, GroundType.Asphalt).Of(Surfaces.Asphalt).Add(shape);
         scenery.Body.Mirrored(() =>
         {
-            scenery.Body.Polygon([.. profile.Select(point => new Vector3(RampWidth / 2 + 0.01f, point.Y, point.X))], Vector3.Right, Palette.Teal);
+            scenery.Body.Polygon(
+                [.. profile.Select(point => new Vector3(RampWidth / 2 + 0.01f, point.Y, point.X))], Vector3.Right, Palette.Teal);
             foreach (var (from, to) in profile.Zip(profile.Skip(1)))
             {
                 const float outer = RampWidth / 2, inner = outer - EdgeWidth;
                 scenery.Markings.Face(
-                    [new(inner, from.Y, from.X), new(outer, from.Y, from.X), new(outer, to.Y, to.X), new(inner, to.Y, to.X)], Vector3.Up, Palette.Yellow);
+                    [new(inner, from.Y, from.X), new(outer, from.Y, from.X), new(outer, to.Y, to.X), new(inner, to.Y, to.X)],
+                    Vector3.Up, Palette.Yellow);
             }
         });
     }

@@ -74,5 +74,6 @@ public static class ProvingPlan
     }
 
     /// <summary>At the southern end of one of the <see cref="SurfaceLanes"/>.</summary>
-    public static GroundPose LaneStart(int lane) => new(new(Rough.Max.X - 2 - (lane + 0.5f) * SurfaceLaneWidth, 0, Rough.Y + 10), Yaw: 0);
+    public static GroundPose LaneStart(int lane) =>
+        new(new(Rough.Max.X - 2 - (lane + 0.5f) * SurfaceLaneWidth, 0, Rough.Y + 10), Yaw: 0);
 }

@@ -74,7 +74,8 @@ public static class ProvingRivals
     private static SceneObject Drifter(AIPath route)
     {
         var car = Rival(VehicleKind.Coupe, Color.Hex(0x7A3FA0), DriftCircuit.GridPlace(0)).Controller;
-        (car.Steer, car.Engine) = (car.Steer with { TCS = 0 }, car.Engine with { MaxMotorTorque = car.Engine.MaxMotorTorque * DriftTorqueFactor });
+        car.Steer = car.Steer with { TCS = 0 };
+        car.Engine = car.Engine with { MaxMotorTorque = car.Engine.MaxMotorTorque * DriftTorqueFactor };
         return car.Object.With(new DriftAIControl { AIPath = route });
     }
 
@@ -89,12 +90,14 @@ public static class ProvingRivals
                 AIConfig = new()
                 {
                     MaxSpeed = 32, MinSpeed = 8, LookAngleSppedFactor = 60,
-                    OffsetToTargetPoint = 0.2f, SpeedFactorToTargetPoint = 0.1f, OffsetTurnPrediction = 0.4f, SpeedFactorToTurnPrediction = 0.2f,
+                    OffsetToTargetPoint = 0.2f, SpeedFactorToTargetPoint = 0.1f,
+                    OffsetTurnPrediction = 0.4f, SpeedFactorToTurnPrediction = 0.2f,
                 },
                 PursuitAIConfig = new() { ObstacleHitMask = LayerMask.All, HitDellayTime = 1 },
             },
         });
-        return vehicle.Root.Holding(PatrolBeacon.Build(driver).At(0, vehicle.Model.Facts.Size.Y, -0.25f)).With(new AfterThePlayer(driver));
+        return vehicle.Root.Holding(PatrolBeacon.Build(driver).At(0, vehicle.Model.Facts.Size.Y, -0.25f))
+            .With(new AfterThePlayer(driver));
     }
 
     /// <summary>Keeps the pursuer's eye on whatever the player drives himself.</summary>

@@ -23,7 +23,8 @@ internal static class ProvingTerrain
         terrain.Attach(new TerrainGroundEntity
         {
             DefaultType = GroundType.Ground,
-            GroundConfigs = [.. SurfaceLanes.Select((type, lane) => new TerrainGroundEntity.TerrainGroundConfig((byte)(lane + 1), type))],
+            GroundConfigs = [.. SurfaceLanes.Select((type, lane) =>
+                new TerrainGroundEntity.TerrainGroundConfig((byte)(lane + 1), type))],
         }).CacheDominantTextures();
         return terrain;
     }

@@ -26,7 +26,8 @@ public static class DrivingDial
             Swatch(Ink.Accent, radius: 9).Sized(36, 32).Pinned(Anchor.Bottom, y: 13).Holding(
                 Heading("N").TextSize(21).Tinted(Ink.OnAccent).Named("Gear").As(out Label gear)));
         var state = Group("Speed and lamps",
-            Row(Lamp(Abs, 30, Ink.Accent, out var abs), Lamp(Icons.HandBrake, 22, Red, out var handBrake), Lamp(Tcs, 30, Ink.Accent, out var tcs))
+            Row(Lamp(Abs, 30, Ink.Accent, out var abs), Lamp(Icons.HandBrake, 22, Red, out var handBrake),
+                Lamp(Tcs, 30, Ink.Accent, out var tcs))
                 .Gap(3).Pinned(Anchor.Center, y: 39),
             Amount("0").TextSize(52).Aligned(Align.Center).Wide(112).Named("Speed").As(out Label speed).Pinned(Anchor.Center, y: 1),
             Caption(B.GameSettings.EnumMeasurementSystem == MeasurementSystem.KM ? "km/h" : "mph").Pinned(Anchor.Center, y: -33));

@@ -13,9 +13,11 @@ public static class DrivingDisplay
     {
         var card = KeyCard(
             Hint("Drive", "W", "A", "S", "D"), Hint("Hand brake", "Space"), Hint("Boost", "Alt"), Hint("View", "C"),
-            Hint("Lights", "L"), Hint("Signals", "Z", "X", "H"), Hint("Back on the wheels", "R")).Pinned(Anchor.BottomLeft, Margin, Margin);
+            Hint("Lights", "L"), Hint("Signals", "Z", "X", "H"), Hint("Back on the wheels", "R")
+        ).Pinned(Anchor.BottomLeft, Margin, Margin);
         var prompt = HudPlate(KeyCap(Key.R, Ink.Accent), Text("Back on the wheels")).Pinned(Anchor.Bottom, y: 150).Hidden();
-        var hints = Group("Hints", card, prompt).Attach(new DrivingHints { KeyCard = card.Require<CanvasGroup>(), ResetPrompt = prompt });
+        var hints = Group("Hints", card, prompt)
+            .Attach(new DrivingHints { KeyCard = card.Require<CanvasGroup>(), ResetPrompt = prompt });
 
         // On a touch screen the corners belong to the thumbs.
         var dial = DrivingDial.Build(out var instruments);

@@ -12,7 +12,8 @@ public static class DrivingPause
         var sheet = Sheet("Paused", out var close, width: 600,
             Card(Grid(columns: 2, keys).Styled<GridLayout>(grid => grid.Gap = new(36, 8))),
             Row(
-                SecondaryButton("Max FPS: 60", out _, Icons.Gauge).As(out Label cap).With(new TargetFrameSwitch { CurrentFpsText = cap }).Growing(),
+                SecondaryButton("Max FPS: 60", out _, Icons.Gauge).As(out Label cap)
+                    .With(new TargetFrameSwitch { CurrentFpsText = cap }).Growing(),
                 SecondaryButton("Restart", out var restart, Icons.Restart).Growing(),
                 SecondaryButton("Main menu", out var menu, Icons.Exit).Growing()),
             PrimaryButton("Resume", out var resume, Icons.Play, Key.Enter)
