@@ -54,14 +54,14 @@ public class SideActivityTests
     [Fact]
     public void A_second_bottle_straight_after_the_first_lays_the_player_out_and_he_gets_up_again()
     {
-        using var play = Play.Town(adverts: false).SetMoney(4).StandAt(TownPlan.Bar.PoseAt(1, -5)).SetHour(18.9f).Frames(2);
+        using var play = Play.Town(adverts: false).SetMoney(3).StandAt(TownPlan.Bar.PoseAt(1, -5)).SetHour(18.9f).Frames(2);
         var guests = Scene.Find<Bar>()!.peoples;
         Assert.False(guests.Active);
         play.Until(() => guests.Active).Screenshot("bar");
 
         var barman = play.Nearest<BarBarman>();
-        play.Use(barman).Press(Key.E).ExpectText("+1 Water -3 $");
-        Assert.Equal((-2, 2), (Money, PlayerData.playerData.beer));
+        play.Use(barman).ExpectText("0 $").Press(Key.E).ExpectText("+1 Water -3 $");
+        Assert.Equal((-3, 2), (Money, PlayerData.playerData.beer));
 
         play.Press(Key.Digit2).Seconds(2).ExpectText("2").Screenshot("bar-inside");
         play.Hold(Key.MouseLeft).Seconds(1.5f).Screenshot("bar-drinking").Seconds(1.1f).Release(Key.MouseLeft).Frames().ExpectText("1");

@@ -6,7 +6,7 @@ namespace Forecourt.Game;
 public sealed class PlayerMoneyText : Component
 {
     public void UpdateUI() =>
-        Object.Require<Label>().Text = PlayerData.playerData.Money.ToString("##,#", CultureInfo.InvariantCulture) + " $";
+        Object.Require<Label>().Text = PlayerData.playerData.Money.ToString("#,0", CultureInfo.InvariantCulture) + " $";
 
     protected override void OnCreate()
     {
