@@ -18,7 +18,8 @@ public static class Trading
             var model = Catalogue.Of(kind);
             var car = Car.FromTemplate(model);
             car.Info.SaleInfo = Catalogue.Wear.GenerateCarSaleInfo(car.Info, model)
-                with { CurrentPrice = model.MarketValue, PurchasePrice = model.MarketValue };
+                with
+            { CurrentPrice = model.MarketValue, PurchasePrice = model.MarketValue };
             car.CarData = model;
             Scene.Add(car, pose.Position, pose.Rotation).controller.StopEngine();
             play.Frames();

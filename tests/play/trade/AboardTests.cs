@@ -91,6 +91,19 @@ public class AboardTests
         void ExpectRightHandAt(SceneObject place) => Assert.InRange(Vector3.Distance(driver.rightHand.Position, place.Position), 0, 0.02f);
     }
 
+    [Fact]
+    public void On_a_touch_screen_the_steering_takes_the_chosen_size_and_a_tap_gets_the_player_out()
+    {
+        using var play = Play.Town(adverts: false, options: new() { IsMobile = true });
+        var car = play.Own(VehicleKind.Moped, Road);
+        Game.GameSettings.Current!.SetControllerSize(1.3f);
+        Player.Current!.GetIn(car);
+        play.Seconds(0.5f).Screenshot("touch-riding");
+        Assert.Equal(1.3f, VehicleControlls.Current!.steeringWheel!.LocalScale.X);
+        play.Click("Get out").Frames(2);
+        Assert.True(Walker.Active);
+    }
+
     private static Play Aboard(VehicleKind kind, out Car car)
     {
         var play = Play.Town(adverts: false).StandAt(Road.Moved(x: 2.5f, z: 0));

@@ -30,7 +30,7 @@ public class SellerTests
         {
             (PlayerData.playerData.Money, PlayerData.playerData.CarsSold) = (money, sold);
             var (spot, models) = (market.spawners[0], new HashSet<CarData?>());
-            for (var day = 0; day < 60; day++)
+            for (var day = 0; day < 150; day++)
             {
                 spot.OnDayChanged();
                 models.Add(spot.carForSale?.CarData);
@@ -54,6 +54,19 @@ public class SellerTests
         Assert.True(ignored.Exists());
         play.Seconds(2);
         Assert.False(ignored.Exists() || ignored.carForSale.Exists());
+    }
+
+    [Fact]
+    public void The_largest_vehicle_drives_straight_out_of_every_roadside_spot()
+    {
+        using var play = Play.Town(adverts: false).SetHour(20.1f);
+        foreach (var bay in TownPlan.RoadsideBays)
+        {
+            var car = play.StandAt(bay.Seller).Own(VehicleKind.Pickup, bay.Vehicle);
+            Player.Current!.GetIn(car);
+            play.Frames(3).StartEngine().Cruise(kmh: 10, seconds: 3.5f).Release(Key.W).GetOut();
+            Assert.True(Vector3.Distance(car.Object.Position, bay.Vehicle.Position) > 7, $"Something blocks {bay}.");
+        }
     }
 
     private static CarOwnerOnVehicle Visitor(Play play)

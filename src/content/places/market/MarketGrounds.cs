@@ -13,7 +13,8 @@ public static class MarketGrounds
         (scenery, stall) => scenery.Put(stall.Pose, at => at.StallWares(new Dice((int)(stall.Pose.Position.X + stall.Pose.Position.Z)))));
 
     /// <summary>Hangs over the "CLOSED" on the gate's post.</summary>
-    public static Scenery OpenSign => field ??= new Scenery().Put(x: 0, MarketPlan.GateZ - 0.12f, yaw: 0, at => StateBoard(at, "OPEN", Palette.Forest));
+    public static Scenery OpenSign =>
+        field ??= new Scenery().Put(x: 0, MarketPlan.GateZ - 0.12f, yaw: 0, at => StateBoard(at, "OPEN", Palette.Forest));
 
     private static Scenery Square()
     {

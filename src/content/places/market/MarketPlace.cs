@@ -40,6 +40,11 @@ public static class MarketPlace
             places.Select((pose, i) => pose.Place(Figure.Posed(People.Looks[i % People.Looks.Count], Motions.Idle, phase: i * 0.37f % 1))
                 .With(new CapsuleCollider { Radius = 0.25f, Height = 1.4f, Center = Vector3.Up * 0.7f })),
             MarketGrounds.Wares.ToObject("Wares"),
+            new SceneObject("Murmur").At(0, 1.5f, 18).With(new AudioSource
+            {
+                Clip = AuctionSounds.Murmur, Loop = true, PlayOnEnable = true,
+                Volume = 0.5f, SpatialBlend = 1, MinDistance = 12, MaxDistance = 40,
+            }),
         };
     }
 }

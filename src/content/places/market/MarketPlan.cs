@@ -26,5 +26,9 @@ public static class MarketPlan
     ];
 
     /// <summary>Beside the vehicle's nose, clear of its way out, and facing those who come up the aisle.</summary>
-    public static GroundPose SellerAt(GroundPose spot) => spot.Moved(x: MathF.Sign(-spot.Position.X) * 1.9f, z: 2.2f, yaw: MathF.Sign(-spot.Position.X) * 25);
+    public static GroundPose SellerAt(GroundPose spot)
+    {
+        var towardsGate = MathF.Sign(-spot.Position.X);
+        return spot.Moved(x: towardsGate * 1.9f, z: 2.2f, yaw: towardsGate * 25);
+    }
 }

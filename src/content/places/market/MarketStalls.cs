@@ -8,7 +8,8 @@ public static class MarketStalls
     public static void Stall(this Scenery scenery, string trade, Color color)
     {
         scenery.Solid(new(-HalfWidth, 0, Front), new(HalfWidth, CounterHeight - 0.06f, 0.4f), Palette.Wood, Surfaces.Boards);
-        scenery.Body.Block(new(-HalfWidth - 0.06f, CounterHeight - 0.06f, Front - 0.08f), new(HalfWidth + 0.06f, CounterHeight, 0.46f), Palette.Cream);
+        scenery.Body.Block(
+            new(-HalfWidth - 0.06f, CounterHeight - 0.06f, Front - 0.08f), new(HalfWidth + 0.06f, CounterHeight, 0.46f), Palette.Cream);
         foreach (var x in (float[])[-HalfWidth, HalfWidth])
             scenery.Body.Beam(new(x, 0, Back), new(x, Eaves + 0.4f, Back), new(0.08f), Palette.DarkWood)
                 .Beam(new(x, CounterHeight, Front), new(x, Eaves - 0.5f, Front), new(0.06f), Palette.DarkWood);

@@ -7,9 +7,11 @@ public static class ExitButton
 {
     public static SceneObject Build(Player player)
     {
-        var button = GlassButton("Get out", out _, Icons.Exit, Key.F).With(new ExitVehicleButton())
-            .Pinned(Anchor.Top, y: App.IsMobile ? -76 : -20).Hidden();
-        return ScreenLayer("Driving", ScreenOrder.Hud, button)
+        var button = GlassButton("Get out", out _, Icons.Exit, Key.F).With(new ExitVehicleButton()).Hidden();
+
+        // A touch screen has the handle of its commands at the top.
+        var placed = App.IsMobile ? button.Pinned(Anchor.TopRight, x: -20, y: -84) : button.Pinned(Anchor.Top, y: -20);
+        return ScreenLayer("Driving", ScreenOrder.Hud, placed)
             .With(new ShowWhileDriving { Shown = button }, new VehicleControlls { _camera = player.c });
     }
 }

@@ -1,10 +1,11 @@
 namespace Forecourt.Content;
 
 /// <summary>A bay with room for a pickup, parked with its nose half to the street, and its seller.</summary>
-public sealed record RoadsideBay(Plot Plot)
+/// <param name="Way">Along the plot's x axis, the way out that is clear of lamp posts.</param>
+public sealed record RoadsideBay(Plot Plot, int Way = 1)
 {
-    public GroundPose Vehicle => Plot.PoseAt(x: 0, z: 2.4f, yaw: 120);
+    public GroundPose Vehicle => Plot.PoseAt(x: 0, z: 2.4f, yaw: Way * 120);
 
     /// <summary>By the vehicle's nose, half turned from the street towards it.</summary>
-    public GroundPose Seller => Plot.PoseAt(x: 3, z: 2.3f, yaw: 225);
+    public GroundPose Seller => Plot.PoseAt(x: Way * 3, z: 2.3f, yaw: Way * 225);
 }

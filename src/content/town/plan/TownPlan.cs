@@ -57,9 +57,9 @@ public static partial class TownPlan
     public static readonly IReadOnlyList<RoadsideBay> RoadsideBays =
     [
         new(MainStreet.Plot(Compass.West, from: -15.5f, to: -6.5f, depth: 5)),
-        new(MainStreet.Plot(Compass.East, from: -47, to: -38, depth: 5)),
+        new(MainStreet.Plot(Compass.East, from: -47, to: -38, depth: 5), Way: -1),
         new(MainStreet.Plot(Compass.East, from: 41.5f, to: 50.5f, depth: 5)),
-        new(MarketStreet.Plot(Compass.South, from: -63, to: -54, depth: 5)),
+        new(MarketStreet.Plot(Compass.South, from: -63, to: -54, depth: 5), Way: -1),
         new(FoundryRoad.Plot(Compass.East, from: 30, to: 39, depth: 5)),
         new(MeadowLane.Plot(Compass.South, from: 30, to: 39, depth: 5)),
     ];
