@@ -19,13 +19,13 @@ public class BuyingTests
         Assert.False(seller.Exists());
         var bikeAt = Ride(play, bike);
 
-        play.SetMoney(Money + 20000);
+        play.SetMoney(Money + 30000);
         var carSeller = Scene.FindAll<CarOwner>().First(each => each.carForSale.controller is not Vexo.BikeController);
         var car = play.StandBefore(carSeller.Object.GetInChildren<InteractableObject>()!).Seconds(1.1f).Buy(carSeller);
         var (carAt, sale) = (Ride(play, car), car.Info.SaleInfo);
         play.GetIn(car).Restart();
 
-        Assert.Equal((29000 - (asked - 10) - sale.CurrentPrice, 20, 2), (Money, PlayerData.playerData.Experience, PlayerData.GetCarsPurchased()));
+        Assert.Equal((39000 - (asked - 10) - sale.CurrentPrice, 20, 2), (Money, PlayerData.playerData.Experience, PlayerData.GetCarsPurchased()));
         Assert.Equal([(1, asked - 10), (2, sale.CurrentPrice)], play.OwnedCars.Select(each => (each.Info.Id, each.Info.SaleInfo.PurchasePrice)));
         Assert.Equal(sale.CurrentPaintedColor, play.OwnedCars[1].GetBodyRenderer()[0].Material.Color);
         play.Seconds(1.1f);
@@ -61,7 +61,7 @@ public class BuyingTests
     }
 
     [Fact]
-    public void A_purchase_survives_a_crash_keeps_its_spot_empty_and_outlives_a_record_that_cannot_be_restored()
+    public void Deals_survive_a_crash_a_parked_vehicle_keeps_its_spot_empty_and_an_unknown_model_stays_in_the_file()
     {
         using var play = Play.Town(adverts: false, options: new() { ExpectedErrors = ["no model \"Unheard of\""] });
         SaveDataManager.SaveCarData(new() { Id = 7, IsOwned = true, SaleInfo = new() { Model = "Unheard of" } });
@@ -85,6 +85,11 @@ public class BuyingTests
         Assert.NotNull(spots[0].carForSale);
         PlayerData.SaveData();
         Assert.Equal([7, 8], PlayerData.OwnedCars.Select(record => record.Id));
+
+        VehicleInStoreService.Current!.SellVehicle(play.OwnedCars[0], price: 0, callback: null);
+        VehicleInStoreService.Current.SellVehicle(play.OwnedCars[0], price: 4321, callback: null);
+        play.Restart(crash: true);
+        Assert.Equal((4321, 7), (Money, Assert.Single(PlayerData.OwnedCars).Id));
     }
 
     /// <returns>Where the vehicle has come to rest.</returns>

@@ -42,6 +42,8 @@ public static class RecordSheet
             bargaining
         ).Gap(12).Padded(20).Wide(Width).Pinned(Anchor.Right, x: -20, y: -20);
 
+        price.Object.GetAllInChildren<Label>().ForEach(label => (label.Size, label.Weight) = (22, FontWeight.Bold));
+
         // Only the auction's view has no close button, and it must leave the bidding beside it free.
         close.Object.Attach(new ShowWhileActive { Shown = shade });
         var sheet = Group("Record sheet", shade, card).With(new CanvasGroup(), new FadeInOnShow(), new ModalScreen(), new VehicleInfoPanel
