@@ -3,6 +3,7 @@ using Forecourt.Bench;
 var benchmarks = new SortedDictionary<string, Action>
 {
     ["crash"] = Crash.Run,
+    ["feedback"] = Feedback.Run,
     ["handling"] = Handling.Run,
     ["physics"] = PhysicsCost.Run,
     ["race"] = Race.Run,

@@ -9,7 +9,7 @@ public static class VehicleParticles
 
     public static Material SkidMark { get; } = new()
     {
-        Color = Color.Hex(0x141416).WithAlpha(0.5f),
+        Color = Color.Hex(0x101012).WithAlpha(0.62f),
         Blend = Blend.Transparent,
         LiesOnSurface = true,
         Texture = Texture.Compute(32, 2, uv =>
@@ -23,13 +23,13 @@ public static class VehicleParticles
     public static ParticleStyle TyreSmoke { get; } = Smoke with
     {
         Color = Color.Hex(0xF2F2F4).WithAlpha(0.42f),
-        Size = 2,
-        Lifetime = 11,
+        Size = 1.7f,
+        Lifetime = 8,
         Drag = 6,
         Gravity = -2.5f,
         Rise = 0.3f,
-        SizeOverLife = Curve.Smooth((0, 0.55f), (0.25f, 1.35f), (1, 2.2f)),
-        Capacity = 90,
+        SizeOverLife = Curve.Smooth((0, 0.6f), (0.25f, 1.2f), (1, 1.8f)),
+        Capacity = 44,
         ThinsOut = true,
     };
 
@@ -63,14 +63,14 @@ public static class VehicleParticles
     public static ParticleStyle BlackSmoke { get; } =
         GreySmoke with { Color = Color.Hex(0x262628).WithAlpha(0.65f), Size = 0.85f, Speed = 2 };
 
-    public static ParticleStyle ImpactSparks { get; } = Sparks with { Material = Fire, Color = new(1.9f, 1.25f, 0.45f), Size = 0.06f, Speed = 8 };
+    public static ParticleStyle ImpactSparks { get; } = Sparks with { Material = Fire, Color = new(1.7f, 0.88f, 0.35f), Size = 0.06f, Speed = 8 };
 
-    public static ParticleStyle ScrapeSparks { get; } = ImpactSparks with { Speed = 3.5f, Lifetime = 0.45f, Burst = 7 };
+    public static ParticleStyle ScrapeSparks { get; } = ImpactSparks with { Speed = 3.5f, Lifetime = 0.45f, Burst = 12 };
 
     /// <summary>The speed scales its size and its lifetime.</summary>
     /// <param name="thickness">About 1 for a sliding tyre on dry sand.</param>
     public static ParticleStyle TyreDust(Color color, float thickness) => TyreSmoke with
     {
-        Color = color.WithAlpha(0.25f + 0.4f * thickness), Size = 2.4f, Lifetime = 1.4f + 1.6f * thickness, Gravity = -1.5f, Capacity = 60,
+        Color = color.WithAlpha(0.25f + 0.4f * thickness), Size = 2, Lifetime = 1.4f + 1.6f * thickness, Gravity = -1.5f, Capacity = 36,
     };
 }

@@ -23,6 +23,7 @@ internal sealed unsafe class Speakers : IDisposable
     public Speakers(AudioMixer mixer)
     {
         this.mixer = mixer;
+        mixer.IsLive = true;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioMixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, callback: null, userdata: 0);

@@ -36,6 +36,9 @@ public sealed class AudioMixer
     /// </summary>
     public bool HasOutput { get; set; }
 
+    /// <summary>Somebody is playing: a clip that is still being made begins a moment late instead of holding up the frame.</summary>
+    public bool IsLive { get; set; }
+
     /// <summary>What the player can hear now.</summary>
     public IEnumerable<AudioClip> Audible => voices.Where(voice => voice.IsAudible).Select(voice => voice.Clip);
 
@@ -62,7 +65,11 @@ public sealed class AudioMixer
         var frames = MemoryMarshal.Cast<float, Vector2>(interleaved);
         var ears = AudioListener.Ears;
         foreach (var voice in voices)
-            voice.MixInto(frames, ears);
+        {
+            if (MayAdvance(voice))
+                voice.MixInto(frames, ears);
+        }
+
         voices.RemoveAll(static voice => voice.IsOver);
 
         foreach (ref var frame in frames)
@@ -75,6 +82,8 @@ public sealed class AudioMixer
 
     internal Voice Begin(Voice voice)
     {
+        if (!MayAdvance(voice))
+            AudioClip.Prepare([voice.Clip]);
         voices.Add(voice);
         return voice;
     }
@@ -84,7 +93,13 @@ public sealed class AudioMixer
         if (HasOutput)
             return;
         foreach (var voice in voices)
-            voice.Skip(realDelta * SampleRate);
+        {
+            if (MayAdvance(voice))
+                voice.Skip(realDelta * SampleRate);
+        }
+
         voices.RemoveAll(static voice => voice.IsOver);
     }
+
+    private bool MayAdvance(Voice voice) => !IsLive || voice.Clip.IsReady;
 }

@@ -20,7 +20,7 @@ internal sealed class Voice(AudioClip clip, AudioSource? source, bool followsLoo
     /// <summary>For a sound without a source.</summary>
     public AudioBus? Bus { get; init; }
 
-    public bool IsOver { get; private set; } = clip.Samples.Length == 0;
+    public bool IsOver { get; private set; } = clip.IsReady && clip.Samples.Length == 0;
     public bool IsAudible => !IsOver && TargetGains(AudioListener.Ears).Length() > Inaudible;
 
     private AudioBus Output => Bus ?? source?.Bus ?? AudioMixer.Current.World;

@@ -3,7 +3,7 @@ namespace Vexo;
 public partial class VehicleSFX
 {
     private const float SlipThatSkids = 0.9f, SilentSlip = 0.5f;
-    private const float GroundVolumeRate = 10, SilentVolume = 0.002f;
+    private const float GroundVolumeRate = 10, SilentVolume = 0.015f;
     private const float SilentGroundPitch = 0.7f, LoudGroundPitch = 1.2f;
 
     /// <summary>Seconds in which a vehicle that has just appeared drops onto its springs unheard.</summary>

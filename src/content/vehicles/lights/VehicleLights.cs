@@ -8,7 +8,7 @@ public static class VehicleLights
     private const float LensHealth = 1.2f;
 
     // All of a vehicle's headlamps together; the dip is in degrees.
-    private const float BeamIntensity = 3.2f, BeamRange = 48, BeamWidth = 74, BeamDip = 3;
+    private const float BeamIntensity = 6.5f, BeamRange = 46, BeamWidth = 76, BeamDip = 12;
 
     private static readonly Color BeamColor = Color.Hex(0xFFF1D6);
     private static readonly Material BrokenLens = new() { Color = Color.Hex(0x47474A) };

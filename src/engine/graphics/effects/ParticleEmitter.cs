@@ -6,7 +6,7 @@ namespace Forecourt.Engine;
 public sealed class ParticleEmitter(ParticleStyle style) : Component
 {
     // A picture right before the lens would fill the screen, which hides the road and is slow to draw.
-    private const float FadesWithinSizes = 2.2f, GoneWithinSizes = 1.1f;
+    private const float FadesWithinSizes = 2.9f, GoneWithinSizes = 1.9f;
 
     private const float AgeingBehindCamera = 8;
 
