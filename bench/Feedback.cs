@@ -56,8 +56,8 @@ internal static class Feedback
         foreach (var kind in kinds)
             Scene.Add(Vehicles.Build(kind).Controller, Vector3.Right * 5 * (int)kind, Quaternion.Identity);
         var with = Measure();
-        foreach (var part in Scene.FindAll<Component>().Where(part => part is VehicleSFX or VehicleVFX or CarLighting or ParticleEmitter))
-            part.Enabled = false;
+        Scene.FindAll<Component>().FindAll(part => part is VehicleSFX or VehicleVFX or CarLighting or ParticleEmitter)
+            .ForEach(part => part.Enabled = false);
         var without = Measure();
         Figures.Print("feedback.parked_vehicle_us", (with.Microseconds - without.Microseconds) / kinds.Length);
         Figures.Print("feedback.parked_bytes_per_frame", with.Bytes - without.Bytes);

@@ -22,6 +22,8 @@ public static class VehicleParticles
     /// </summary>
     public static ParticleStyle TyreSmoke { get; } = Smoke with
     {
+        Material = new() { Blend = Blend.Transparent, IsUnlit = true, Texture = Puff.Texture },
+        TakesDaylight = true,
         Color = Color.Hex(0xF2F2F4).WithAlpha(0.42f),
         Size = 1.7f,
         Lifetime = 8,
@@ -63,7 +65,8 @@ public static class VehicleParticles
     public static ParticleStyle BlackSmoke { get; } =
         GreySmoke with { Color = Color.Hex(0x262628).WithAlpha(0.65f), Size = 0.85f, Speed = 2 };
 
-    public static ParticleStyle ImpactSparks { get; } = Sparks with { Material = Fire, Color = new(1.7f, 0.88f, 0.35f), Size = 0.06f, Speed = 8 };
+    public static ParticleStyle ImpactSparks { get; } =
+        Sparks with { Material = Fire, Color = new(1.7f, 0.88f, 0.35f), Size = 0.06f, Speed = 8 };
 
     public static ParticleStyle ScrapeSparks { get; } = ImpactSparks with { Speed = 3.5f, Lifetime = 0.45f, Burst = 12 };
 

@@ -35,5 +35,17 @@ public sealed class Atmosphere : Component
     /// <summary>Turns on windows and lamp heads (see <see cref="Finish.NightGlow"/>), 0..1.</summary>
     public float NightGlow { get; set; }
 
+    /// <summary>Roughly how a white cloud near the ground looks in this light.</summary>
+    internal Color Daylight
+    {
+        get
+        {
+            const float sunShare = 0.65f;
+            float Channel(float sun, float sky) =>
+                MathF.Sqrt(Maths.Clamp01(sun * sun * SunIntensity * sunShare + sky * sky * AmbientIntensity));
+            return new(Channel(SunColor.R, SkyAmbient.R), Channel(SunColor.G, SkyAmbient.G), Channel(SunColor.B, SkyAmbient.B));
+        }
+    }
+
     protected internal override void OnCreate() => current = this;
 }

@@ -64,7 +64,8 @@ public sealed partial class CarLighting : Component
     protected override void OnStart()
     {
         var lamps = Object.GetAllInChildren<LightObject>().ToLookup(lamp => lamp.CarLightType);
-        (MainLights, BrakeLights, ReverseLights) = ([.. lamps[CarLightType.Main]], [.. lamps[CarLightType.Brake]], [.. lamps[CarLightType.Reverse]]);
+        MainLights = [.. lamps[CarLightType.Main]];
+        (BrakeLights, ReverseLights) = ([.. lamps[CarLightType.Brake]], [.. lamps[CarLightType.Reverse]]);
         (LeftTurnLights, RightTurnLights) = ([.. lamps[CarLightType.TurnLeft]], [.. lamps[CarLightType.TurnRight]]);
         Car = Object.Get<CarController>();
     }

@@ -61,7 +61,7 @@ public sealed partial class CarSFX
         ? 1 - (EngineSourcesRanges[layer - 1] - revs) / LayerFadeIn
         : 1 - (revs - EngineSourcesRanges[layer]) / LayerFadeOut;
 
-    /// <summary>The lowest layer winds up while the engine is cranked and runs down, by its whole range a second, once stopped.</summary>
+    /// <summary>The lowest layer winds up with the starter, and runs down by its whole range a second.</summary>
     private void FollowStarter(CarController car)
     {
         var lowest = EngineSources[0];

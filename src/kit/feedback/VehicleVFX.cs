@@ -97,14 +97,15 @@ public partial class VehicleVFX : Component
     {
         foreach (var entry in CollisionParticlesList)
         {
-            if (entry.CollisionLayer.LayerInMask(layer) && strength >= entry.MinMagnitudeCollision && strength < entry.MaxMagnitudeCollision)
+            if (entry.CollisionLayer.LayerInMask(layer)
+                && strength >= entry.MinMagnitudeCollision && strength < entry.MaxMagnitudeCollision)
                 return entry.Particles;
         }
 
         return DefaultCollisionParticles;
     }
 
-    /// <summary>The effect of meeting something on those layers head-on at a speed from the least up to, but without, the most.</summary>
+    /// <summary>For meeting those layers head-on at a speed from the least up to, but without, the most.</summary>
     /// <param name="Particles">Null shows nothing.</param>
     public readonly record struct CollissionParticles(
         ParticleEmitter? Particles, LayerMask CollisionLayer, float MinMagnitudeCollision, float MaxMagnitudeCollision);

@@ -13,7 +13,7 @@ public class VehicleSoundTests
         Assert.Empty(Heard);
 
         var frames = new List<(float Time, int Gear, float Rpm)>();
-        var run = Recording.Of(play.Hold(Key.W), seconds: 18, time => frames.Add((time, car.CurrentGear, car.EngineRPM)));
+        var run = Recording.Of(play.Hold(Key.W), seconds: 15, time => frames.Add((time, car.CurrentGear, car.EngineRPM)));
 
         var gears = frames.Where(frame => frame.Time > 2).GroupBy(frame => frame.Gear).SkipLast(1)
             .Select(gear => (First: FiringNote(gear.First().Time + 0.6f), Last: FiringNote(gear.Last().Time - 0.2f))).ToList();

@@ -46,6 +46,7 @@ public sealed class EngineSounds
         var cycle = voice.Turns * 60 / rpm;
         var cycles = (int)MathF.Ceiling(LoopSeconds / cycle);
         var loop = new Sound(cycles * cycle + FilterSettlingSeconds);
+        var roughness = voice.Roughness * (1.3f - 0.6f * effort);
         var rise = MathF.Min(voice.Pulse / 1000 * (1.15f - 0.4f * effort), cycle / voice.Firings.Count / 6);
 
         // A cycle's luck depends on its place in the loop, so that the lead-in repeats the end and leaves no seam.
@@ -53,7 +54,7 @@ public sealed class EngineSounds
         {
             var dice = new Dice(i % cycles * 7919 + 1);
             foreach (var (at, strength) in voice.Firings)
-                Fire(loop, (i + at) * cycle, rise, strength * (1 + voice.Roughness * (1.3f - 0.6f * effort) * dice.Range(-1f, 1f)), dice);
+                Fire(loop, (i + at) * cycle, rise, strength * (1 + roughness * dice.Range(-1f, 1f)), dice);
         }
 
         Silence(loop, voice.Brightness * (0.8f + 0.4f * effort)).KeepLast(cycles * cycle).Saturate(0.36f + 0.16f * effort);

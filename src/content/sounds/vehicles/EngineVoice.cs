@@ -36,7 +36,10 @@ public sealed record EngineVoice
         {
             Firings = Even(1), Turns = 1, Pulse = 0.25f, Pipe = 390, Chamber = 880, Brightness = 3200, Rasp = 0.3f, Loudness = 0.95f,
         },
-        VehicleKind.Commuter => new() { Firings = Even(1), Pulse = 0.8f, Pipe = 150, Chamber = 400, Brightness = 2000, Loudness = 0.8f },
+        VehicleKind.Commuter => new()
+        {
+            Firings = Even(1), Pulse = 0.8f, Pipe = 150, Chamber = 400, Brightness = 2000, Loudness = 0.8f,
+        },
         VehicleKind.TrailBike => new()
         {
             Firings = Even(1), Pulse = 0.55f, Pipe = 115, Chamber = 560, Brightness = 3000, Rasp = 0.7f, Roughness = 0.25f,
@@ -84,7 +87,10 @@ public sealed record EngineVoice
         },
 
         // Five cylinders warble.
-        VehicleKind.Coupe => new() { Firings = Even(1, 0.55f, 0.9f, 0.7f, 0.8f), Pulse = 0.5f, Pipe = 125, Chamber = 380, Brightness = 2500 },
+        VehicleKind.Coupe => new()
+        {
+            Firings = Even(1, 0.55f, 0.9f, 0.7f, 0.8f), Pulse = 0.5f, Pipe = 125, Chamber = 380, Brightness = 2500,
+        },
         VehicleKind.OffRoader => new()
         {
             Firings = Even(1, 0.5f, 0.9f, 0.6f, 1, 0.45f), Pulse = 0.75f, Pipe = 88, Chamber = 260, Brightness = 1900, Rasp = 0.6f,

@@ -6,7 +6,8 @@ public static partial class VehicleNoises
     public static AudioClip Bang { get; } = Shot("Bang", peak: 0.8f, () => Impact(seconds: 0.7f, thud: 72, crumples: 6));
 
     public static AudioClip Crash { get; } = Shot("Crash", peak: 1, () =>
-        Impact(seconds: 1.2f, thud: 54, crumples: 18).Normalize().Add(Shards(seconds: 1, pieces: 14).Normalize(), at: 0.08f, gain: 0.14f));
+        Impact(seconds: 1.2f, thud: 54, crumples: 18).Normalize()
+            .Add(Shards(seconds: 1, pieces: 14).Normalize(), at: 0.08f, gain: 0.14f));
 
     public static AudioClip Scrape { get; } = Loop("Scrape", peak: 0.9f, () => Hiss(seed: 30)
         .Shape(Wavering(rate: 55, depth: 1)).Resonate(620, q: 9, decibels: 14).Resonate(1370, q: 14, decibels: 15)
@@ -41,7 +42,8 @@ public static partial class VehicleNoises
         for (var i = 0; i < pieces; i++)
         {
             var lateness = MathF.Pow(dice.Value, 2);
-            shards.Ring(dice.Range(2100f, 6200), dice.Range(0.008f, 0.03f), gain: 0.32f * (1 - 0.75f * lateness), at: lateness * seconds * 0.8f);
+            var (note, decay) = (dice.Range(2100f, 6200), dice.Range(0.008f, 0.03f));
+            shards.Ring(note, decay, gain: 0.32f * (1 - 0.75f * lateness), at: lateness * seconds * 0.8f);
         }
 
         return shards.LowPass(7000);

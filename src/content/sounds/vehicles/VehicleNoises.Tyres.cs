@@ -7,14 +7,14 @@ public static partial class VehicleNoises
 
     public static AudioClip RoadSkid { get; } = Loop("Skid on asphalt", peak: 0.36f, Squeal);
 
-    public static AudioClip GrassRoll { get; } = Loop("Tyres on grass", peak: 0.5f, () => Soil(rumble: 190, swish: 0.16f, stones: 0.08f));
-    public static AudioClip GrassSkid { get; } = Loop("Skid on grass", peak: 0.45f, () => Soil(rumble: 280, swish: 0.6f, stones: 0.15f));
-    public static AudioClip GravelRoll { get; } = Loop("Tyres on gravel", peak: 0.6f, () => Soil(rumble: 240, swish: 0.1f, stones: 1));
-    public static AudioClip GravelSkid { get; } = Loop("Skid on gravel", peak: 0.6f, () => Soil(rumble: 340, swish: 0.7f, stones: 1.5f));
-    public static AudioClip DirtRoll { get; } = Loop("Tyres on dirt", peak: 0.55f, () => Soil(rumble: 160, swish: 0.08f, stones: 0.35f));
-    public static AudioClip DirtSkid { get; } = Loop("Skid on dirt", peak: 0.5f, () => Soil(rumble: 260, swish: 0.45f, stones: 0.6f));
-    public static AudioClip SandRoll { get; } = Loop("Tyres on sand", peak: 0.4f, () => Soil(rumble: 130, swish: 0.55f, stones: 0));
-    public static AudioClip SandSkid { get; } = Loop("Skid on sand", peak: 0.4f, () => Soil(rumble: 220, swish: 1.3f, stones: 0));
+    public static AudioClip GrassRoll { get; } = Soil("Tyres on grass", peak: 0.5f, rumble: 190, swish: 0.16f, stones: 0.08f);
+    public static AudioClip GrassSkid { get; } = Soil("Skid on grass", peak: 0.45f, rumble: 280, swish: 0.6f, stones: 0.15f);
+    public static AudioClip GravelRoll { get; } = Soil("Tyres on gravel", peak: 0.6f, rumble: 240, swish: 0.1f, stones: 1);
+    public static AudioClip GravelSkid { get; } = Soil("Skid on gravel", peak: 0.6f, rumble: 340, swish: 0.7f, stones: 1.5f);
+    public static AudioClip DirtRoll { get; } = Soil("Tyres on dirt", peak: 0.55f, rumble: 160, swish: 0.08f, stones: 0.35f);
+    public static AudioClip DirtSkid { get; } = Soil("Skid on dirt", peak: 0.5f, rumble: 260, swish: 0.45f, stones: 0.6f);
+    public static AudioClip SandRoll { get; } = Soil("Tyres on sand", peak: 0.4f, rumble: 130, swish: 0.55f, stones: 0);
+    public static AudioClip SandSkid { get; } = Soil("Skid on sand", peak: 0.4f, rumble: 220, swish: 1.3f, stones: 0);
 
     public static AudioClip LightKnock { get; } = Shot("Light knock", peak: 0.22f, () => Knock(note: 105, rattle: 0.1f));
     public static AudioClip MediumKnock { get; } = Shot("Medium knock", peak: 0.33f, () => Knock(note: 84, rattle: 0.25f));
@@ -27,21 +27,25 @@ public static partial class VehicleNoises
         foreach (var (note, gain, rate) in new[] { (740f, 0.4f, 17f), (905, 0.3f, 23), (1490, 0.12f, 13) })
         {
             var (drift, swell, phase) = (Wavering(rate, depth: 0.07f), Wavering(rate / 2, depth: 0.9f), 0f);
-            squeal.Add(time => gain * swell(time) * MathF.Sin(phase = (phase + MathF.Tau * note * drift(time) / AudioMixer.SampleRate) % MathF.Tau));
+            squeal.Add(time =>
+            {
+                phase = (phase + note * drift(time) / AudioMixer.SampleRate) % 1;
+                return gain * swell(time) * MathF.Sin(MathF.Tau * phase);
+            });
         }
 
         return squeal;
     }
 
     /// <summary>Loose ground: a rumble below that frequency, with so much of a swish and of crunching stones.</summary>
-    private static Sound Soil(float rumble, float swish, float stones)
+    private static AudioClip Soil(string name, float peak, float rumble, float swish, float stones) => Loop(name, peak, () =>
     {
         var dice = new Dice(23);
         var crunch = Hiss(seed: 24).Shape(_ => dice.Value < 0.012f ? 1 : 0).BandPass(1300, q: 1.1f).LowPass(3800).Normalize();
         return Hiss(seed: 25).LowPass(rumble).HighPass(45).Shape(Wavering(rate: 14, depth: 0.7f)).Normalize()
             .Add(Hiss(seed: 26).BandPass(1500, q: 0.6f).LowPass(3400).Shape(Wavering(rate: 9, depth: 0.5f)).Normalize(), gain: swish)
             .Add(crunch, gain: stones);
-    }
+    });
 
     private static Sound Knock(float note, float rattle) => Sound.Noise(0.3f, seed: 27).LowPass(700).Decay(0.022f).Normalize(0.6f)
         .Ring(note, decay: 0.04f).Ring(note * 2.3f, decay: 0.025f, gain: 0.5f)

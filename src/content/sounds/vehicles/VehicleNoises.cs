@@ -13,7 +13,8 @@ public static partial class VehicleNoises
         .BandPass(2700, q: 1.6f).LowPass(5000).Decay(0.13f, attack: 0.012f).Shape(time => 1 + 0.6f * MathF.Sin(MathF.Tau * 21 * time)));
 
     public static AudioClip Boost { get; } = Loop("Boost", peak: 0.55f, () => Hiss(seed: 6)
-        .LowPass(260).Shape(Wavering(rate: 28, depth: 0.8f)).Normalize().Add(Hiss(seed: 7).BandPass(1700, q: 0.9f).LowPass(3600), gain: 0.8f));
+        .LowPass(260).Shape(Wavering(rate: 28, depth: 0.8f)).Normalize()
+        .Add(Hiss(seed: 7).BandPass(1700, q: 0.9f).LowPass(3600), gain: 0.8f));
 
     public static IReadOnlyList<AudioClip> Backfires { get; } =
     [
@@ -25,7 +26,8 @@ public static partial class VehicleNoises
     private static AudioClip Loop(string name, float peak, Func<Sound> make) =>
         AudioClip.Deferred(name, _ => make().Seamless().ToLoop(name, peak));
 
-    private static AudioClip Shot(string name, float peak, Func<Sound> make) => AudioClip.Deferred(name, _ => make().ToClip(name, peak));
+    private static AudioClip Shot(string name, float peak, Func<Sound> make) =>
+        AudioClip.Deferred(name, _ => make().ToClip(name, peak));
 
     /// <summary>Long enough that its repeating is not noticed.</summary>
     private static Sound Hiss(int seed) => Sound.Noise(seconds: 2, seed);

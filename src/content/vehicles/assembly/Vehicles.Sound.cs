@@ -15,8 +15,10 @@ public static partial class Vehicles
     {
         var holder = AddMarker(vehicle.Model, "Sound", Vector3.Zero);
         var (engine, isOpen) = (EngineSounds.Of(vehicle.Model.Kind), vehicle.Model.Facts.IsBike);
-        AudioSource Source(AudioClip? clip = null) => holder.Attach(
-            new AudioSource { Clip = clip, Loop = true, SpatialBlend = 1, MinDistance = FullSoundDistance, MaxDistance = LastSoundDistance });
+        AudioSource Source(AudioClip? clip = null) => holder.Attach(new AudioSource
+        {
+            Clip = clip, Loop = true, SpatialBlend = 1, MinDistance = FullSoundDistance, MaxDistance = LastSoundDistance,
+        });
 
         holder.Attach(new CarSFX
         {

@@ -10,7 +10,7 @@ public static class VehicleLights
     // All of a vehicle's headlamps together; the dip is in degrees.
     private const float BeamIntensity = 6.5f, BeamRange = 46, BeamWidth = 76, BeamDip = 12;
 
-    private static readonly Color BeamColor = Color.Hex(0xFFF1D6);
+    private static readonly Color BeamColor = Color.Hex(0xFFF1D6), AmberHalo = Color.Hex(0xFF9A1E).WithAlpha(0.55f);
     private static readonly Material BrokenLens = new() { Color = Color.Hex(0x47474A) };
 
     /// <param name="root">Of a vehicle that is not yet in a scene, and so still stands at the origin.</param>
@@ -38,7 +38,8 @@ public static class VehicleLights
             new(CarLightType.Main, Emission: 1, Color.Hex(0xFF1C10).WithAlpha(0.3f)),
         ],
         LampRole.Reverse => [new(CarLightType.Reverse, Emission: 1.5f, Color.White.WithAlpha(0.6f))],
-        _ => [new(role == LampRole.TurnLeft ? CarLightType.TurnLeft : CarLightType.TurnRight, Emission: 2, Color.Hex(0xFF9A1E).WithAlpha(0.55f))],
+        LampRole.TurnLeft => [new(CarLightType.TurnLeft, Emission: 2, AmberHalo)],
+        _ => [new(CarLightType.TurnRight, Emission: 2, AmberHalo)],
     };
 
     private static void AddBeam(SceneObject halo, Vector3 from, float intensity) => halo.Add(new SceneObject("Beam")

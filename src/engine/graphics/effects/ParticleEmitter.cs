@@ -116,6 +116,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     private void Draw(SceneObject eye)
     {
         var (right, up, forward) = (eye.Right, eye.Up, eye.Forward);
+        var light = style.TakesDaylight && Atmosphere.Current is { } air ? air.Daylight : Color.White;
         foreach (var particle in particles)
         {
             var life = particle.Age / particle.Lifetime;
@@ -132,7 +133,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
             var streak = velocity.ProjectOnPlane(forward) * style.Streak;
             var along = streak.Normalized is var heading && heading != Vector3.Zero ? heading : up * Maths.Cos(angle) + right * Maths.Sin(angle);
             var (reach, aside) = ((along * size + streak) / 2, Vector3.Cross(along, forward) * size / 2);
-            var color = particle.Color.WithAlpha(particle.Color.A * style.AlphaOverLife.Evaluate(life) * nearness);
+            var color = light * particle.Color.WithAlpha(particle.Color.A * style.AlphaOverLife.Evaluate(life) * nearness);
             sheet.Add(new(position - reach, aside, color), new(position + reach, aside, color));
         }
 

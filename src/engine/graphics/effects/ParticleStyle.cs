@@ -5,6 +5,10 @@ public sealed record ParticleStyle
 {
     public required Material Material { get; init; }
     public Color Color { get; init; } = Color.White;
+
+    /// <summary>Tints an unlit material by the time of day, which is far cheaper than lighting many large pictures.</summary>
+    public bool TakesDaylight { get; init; }
+
     public float Size { get; init; } = 0.5f;
     public float Lifetime { get; init; } = 1;
 
