@@ -19,6 +19,9 @@ internal static class Feedback
     {
         using var play = SkidPad.Open(VehicleKind.Moped, out var first);
         play.Runtime.Audio.IsLive = true;
+
+        // The first key makes the widgets load their typeface, which in the game the menu has done.
+        play.Press(Key.C);
         var samples = new float[2 * (int)(AudioMixer.SampleRate / play.FrameRate)];
         Figures.Print("feedback.first_start_worst_ms", WorstFrame(() => first.StartEngine()));
 
