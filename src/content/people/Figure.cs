@@ -3,7 +3,7 @@ namespace Forecourt.Content;
 /// <summary>One person: a tree of joints, a single mesh that they carry, and the animator that poses them.</summary>
 public sealed class Figure
 {
-    private const float FarDistance = 11;
+    private const float FarDistance = 9;
     private const float MaxDistance = 90;
 
     private static readonly Dictionary<Look, (Mesh Near, Mesh Far)> Meshes = [];
