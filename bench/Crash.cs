@@ -10,7 +10,8 @@ internal static class Crash
     public static void Run()
     {
         Desktop.Precompiler.Start().Wait();
-        using var play = Play.Proving(VehicleKind.Saloon, out var car, ProvingPlan.Wall.Moved(0, -80)).StartEngine().AccelerateTo(Kmh);
+        using var play = Play.Proving(VehicleKind.Saloon, out var car, ProvingPlan.Wall.Moved(0, -80))
+            .StartEngine().AccelerateTo(Kmh);
         while (ProvingPlan.Wall.Position.Z - car.Object.Position.Z > Approach)
             play.Cruise(Kmh, seconds: 0.1f);
 

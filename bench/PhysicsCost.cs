@@ -20,7 +20,8 @@ internal static class PhysicsCost
     {
         var bodies = Places.Select(place => new SceneObject("Box").At(place).With(new BoxCollider()).Attach(new Body())).ToList();
         using var stage = Stage.Of(
-            [new SceneObject("Floor").At(FloorCenter).With(new BoxCollider { Size = FloorSize }), .. bodies.Select(body => body.Object)]);
+            [new SceneObject("Floor").At(FloorCenter).With(new BoxCollider { Size = FloorSize }),
+                .. bodies.Select(body => body.Object)]);
         using var bare = BareWorld();
 
         // The two take turns, so that a busy machine slows both alike.

@@ -87,7 +87,8 @@ public class VehicleModelTests
         {
             var model = VehicleModels.Build(kind);
             camera.FieldOfView = 16 + model.Facts.Size.Z * 2.4f;
-            camera.Object.At(new Vector3(5.2f, 1.8f, 4.8f) * (model.Facts.IsBike ? 0.7f : 1)).Facing(Vector3.Up * model.Facts.Size.Y * 0.44f);
+            camera.Object.At(new Vector3(5.2f, 1.8f, 4.8f) * (model.Facts.IsBike ? 0.7f : 1))
+                .Facing(Vector3.Up * model.Facts.Size.Y * 0.44f);
             Scene.Add(model.Root);
             Assert.InRange(play.Cost().Triangles, 3000, int.MaxValue);
 

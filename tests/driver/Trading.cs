@@ -12,7 +12,9 @@ public static class Trading
     {
         public IReadOnlyList<Car> OwnedCars => Registry.OwnedCars;
 
-        /// <summary>Gives the player a used vehicle, standing there, as a purchase at its market value would but for nothing.</summary>
+        /// <summary>
+        /// Gives the player a used vehicle, standing there, as a purchase at its market value would but for nothing.
+        /// </summary>
         public Car Own(VehicleKind kind, GroundPose pose)
         {
             var model = Catalogue.Of(kind);

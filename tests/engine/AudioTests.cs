@@ -14,7 +14,8 @@ public class AudioTests
         source.Pitch = 2;
         Assert.InRange(Crossings(Recording.Of(stage, 1)), 197, 201);
 
-        var interrupted = Recording.Of(stage, 1, at => (Time.Scale, source.Object.Active) = (at is > 0.2f and < 0.5f ? 0 : 1, at < 0.8f));
+        var interrupted =
+            Recording.Of(stage, 1, at => (Time.Scale, source.Object.Active) = (at is > 0.2f and < 0.5f ? 0 : 1, at < 0.8f));
         Assert.InRange(interrupted.LargestJump, 0, 0.03f);
         Assert.All(interrupted.Left[14000..22000].Concat(interrupted.Left[^2000..]), sample => Assert.Equal(0, sample, 0.001f));
         Assert.InRange(interrupted.Left[26000..30000].Max(), 0.7f, 0.9f);

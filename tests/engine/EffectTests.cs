@@ -6,7 +6,8 @@ public class EffectTests
     public void Particles_stay_in_the_world_when_their_emitter_moves_and_leave_nothing_behind()
     {
         ParticleEmitter emitter = new(new() { Material = new(), Burst = 100, Capacity = 10, Lifetime = 1, Variety = 0 });
-        using var stage = Stage.Of(new SceneObject("Camera").With(new Camera()).At(0, 0, -9), new SceneObject("Emitter").With(emitter));
+        using var stage =
+            Stage.Of(new SceneObject("Camera").With(new Camera()).At(0, 0, -9), new SceneObject("Emitter").With(emitter));
 
         emitter.Play();
         emitter.Object.Position = new(50, 0, 0);

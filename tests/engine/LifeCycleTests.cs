@@ -79,7 +79,8 @@ public class LifeCycleTests
     [Fact]
     public void Destruction_waits_for_the_end_of_the_frame_and_spares_a_child_that_was_moved_away()
     {
-        using var stage = Stage.Of(Traced("parent", out var parent).Holding(Traced("stays", out var stays), Traced("leaves", out var leaves)));
+        using var stage =
+            Stage.Of(Traced("parent", out var parent).Holding(Traced("stays", out var stays), Traced("leaves", out var leaves)));
 
         parent.Object.Destroy();
         leaves.Object.SetParent(null);
@@ -97,7 +98,8 @@ public class LifeCycleTests
         survivor.SurvivesSceneLoads = true;
         GameDefinition game = new()
         {
-            Scenes = [new("first", () => [Traced("a", out _), Traced("b", out _), survivor]), new("second", () => [Traced("c", out _)])],
+            Scenes = [new("first", () => [Traced("a", out _), Traced("b", out _), survivor]),
+                new("second", () => [Traced("c", out _)])],
         };
         using var stage = new Stage(game, "first").Frames();
 

@@ -44,7 +44,8 @@ public class MotionTests
         using var stage = Stage.Of(thing.At(10, 0, 0));
         Tween.Shake(thing, seconds: 1, strength: 1).Looped();
 
-        var strays = Enumerable.Range(0, 600).Select(_ => stage.Frames()).Select(_ => Vector3.Distance(thing.Position, new(10, 0, 0))).ToList();
+        var strays = Enumerable.Range(0, 600).Select(_ => stage.Frames())
+            .Select(_ => Vector3.Distance(thing.Position, new(10, 0, 0))).ToList();
 
         Assert.InRange(strays[^60..].Max(), 0.5f, 1.001f);
     }

@@ -5,7 +5,8 @@ public sealed class DamageTests : IDisposable
     private static readonly Vector3 Nose = new(0, 0, 2);
 
     private readonly Mesh shared = new() { Positions = [Nose, -Nose, Nose - Vector3.Forward * 1.2f, Vector3.Forward * 1.2f - Nose] };
-    private readonly VehicleDamageController damage = new() { DamageDistanceCurve = Curve.Constant(1), UseNoise = false, SmoothMeshRestore = false };
+    private readonly VehicleDamageController damage =
+        new() { DamageDistanceCurve = Curve.Constant(1), UseNoise = false, SmoothMeshRestore = false };
     private readonly MeshRenderer view;
     private readonly DamageableObject part = new();
     private readonly DetachableObject panel = new() { LooseForce = 20, Mass = 10 };
@@ -13,7 +14,8 @@ public sealed class DamageTests : IDisposable
 
     public DamageTests()
     {
-        SceneObject vehicle = new("Vehicle") { new SceneObject("Part").At(Nose).With(part), new SceneObject("Panel").At(Nose).With(panel) };
+        SceneObject vehicle =
+            new("Vehicle") { new SceneObject("Part").At(Nose).With(part), new SceneObject("Panel").At(Nose).With(panel) };
         stage = Stage.Of(vehicle.With(new Body { Mass = 1000, UseGravity = false }, view = new(shared), damage)).Frames();
     }
 

@@ -2,7 +2,8 @@ namespace Vexo.Tests;
 
 public class GroundTests
 {
-    private static readonly GroundConfig Asphalt = new() { GroundType = GroundType.Asphalt }, Sand = new() { GroundType = GroundType.Sand };
+    private static readonly GroundConfig Asphalt = new() { GroundType = GroundType.Asphalt },
+    Sand = new() { GroundType = GroundType.Sand };
 
     [Fact]
     public void The_first_service_and_the_first_config_of_a_type_win_and_unknown_types_are_the_default()

@@ -53,7 +53,8 @@ public sealed class RiderDemoTests : IDisposable
 
         play.Seconds(8).Screenshot("rig-fallen");
         Assert.All(hips.Object.GetAllInChildren<Body>(), part => Assert.InRange(part.Velocity.Length(), 0, 0.2f));
-        Assert.All(hips.Object.Tree().Skip(1), bone => Assert.InRange(Vector3.Distance(bone.Position, bone.Parent!.Position), 0, 0.52f));
+        Assert.All(
+            hips.Object.Tree().Skip(1), bone => Assert.InRange(Vector3.Distance(bone.Position, bone.Parent!.Position), 0, 0.52f));
 
         for (var fall = 0; fall < 20; fall++)
             play.HoldFor(0.1f, Key.R).Until(() => !bike.fallen).HoldFor(1, Key.W).Press(Key.F).Until(() => bike.fallen).Seconds(0.5f);

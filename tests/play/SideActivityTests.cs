@@ -64,7 +64,8 @@ public class SideActivityTests
         Assert.Equal((-3, 2), (Money, PlayerData.playerData.beer));
 
         play.Press(Key.Digit2).Seconds(2).ExpectText("2").Screenshot("bar-inside");
-        play.Hold(Key.MouseLeft).Seconds(1.5f).Screenshot("bar-drinking").Seconds(1.1f).Release(Key.MouseLeft).Frames().ExpectText("1");
+        play.Hold(Key.MouseLeft).Seconds(1.5f).Screenshot("bar-drinking").Seconds(1.1f)
+            .Release(Key.MouseLeft).Frames().ExpectText("1");
 
         var eyes = Camera.Main!;
         play.Press(Key.Digit2).Press(Key.Digit2).Hold(Key.MouseLeft).Until(() => Camera.Main != eyes, withinSeconds: 2.4f);

@@ -13,7 +13,8 @@ public sealed class CentreLine
 
     public CentreLine(params Vector2[] through)
     {
-        var line = Evenly(Outlines.Spline([.. through.Select(point => new Vector3(point.X, 0, point.Y))], StepsPerSpan, closed: true));
+        var line =
+            Evenly(Outlines.Spline([.. through.Select(point => new Vector3(point.X, 0, point.Y))], StepsPerSpan, closed: true));
 
         // A spline's bend jumps at each of its points, which a driver would feel.
         for (var pass = 0; pass < SmoothingPasses; pass++)

@@ -31,7 +31,8 @@ public static class Trackside
         using var head = scenery.Body.At(new(0, MastHeight, -0.2f), turn: new(-22, 0, 0));
         scenery.Body.Box(default, new(3.2f, 1.6f, 0.25f), Palette.Slate);
         for (var lamp = 0; lamp < 8; lamp++)
-            scenery.Showcase.Front(new(-1.48f + lamp % 4 * 0.76f, -0.68f + lamp / 4 * 0.72f, 0.66f, 0.62f), -0.14f, Palette.LampLight);
+            scenery.Showcase.Front(
+                new(-1.48f + lamp % 4 * 0.76f, -0.68f + lamp / 4 * 0.72f, 0.66f, 0.62f), -0.14f, Palette.LampLight);
     }
 
     /// <summary>A pole with a banner that stands out in the wind.</summary>

@@ -74,6 +74,7 @@ public static class VehicleParticles
     /// <param name="thickness">About 1 for a sliding tyre on dry sand.</param>
     public static ParticleStyle TyreDust(Color color, float thickness) => TyreSmoke with
     {
-        Color = color.WithAlpha(0.25f + 0.4f * thickness), Size = 2, Lifetime = 1.4f + 1.6f * thickness, Gravity = -1.5f, Capacity = 36,
+        Color = color.WithAlpha(0.25f + 0.4f * thickness), Size = 2,
+        Lifetime = 1.4f + 1.6f * thickness, Gravity = -1.5f, Capacity = 36,
     };
 }

@@ -18,9 +18,11 @@ public sealed partial class MeshBuilder
         for (var i = 0; i < path.Count; i++)
         {
             // Each ring is turned from the last by the least amount, so that the tube does not twist.
-            var heading = (path[Math.Min(i + 1, path.Count - 1)] - path[i]).Normalized + (path[i] - path[Math.Max(i - 1, 0)]).Normalized;
+            var heading = (path[Math.Min(i + 1, path.Count - 1)] - path[i])
+                .Normalized + (path[i] - path[Math.Max(i - 1, 0)]).Normalized;
             turn = Quaternion.FromTo(turn * Vector3.Forward, heading) * turn;
-            rings[i] = [.. Outlines.Circle(radius(i / (path.Count - 1f)), sides).Select(point => path[i] + turn * new Vector3(point, 0))];
+            rings[i] = [.. Outlines.Circle(radius(i / (path.Count - 1f)), sides)
+                .Select(point => path[i] + turn * new Vector3(point, 0))];
         }
 
         return Loft(rings, paint, new() { Capped = capped, CreaseAngle = 100 });
@@ -38,7 +40,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Dome(IReadOnlyList<Vector2> profile, Func<int, Paint> paintOfBand, int sides = 16) =>
         Loft(Spun(profile, sides), (band, _) => paintOfBand(band), new() { Capped = false, Facing = Vector3.Up });
 
-    public MeshBuilder Sphere(Vector3 center, float radius, Paint paint, int sides = 10) => Ellipsoid(center, new(radius), paint, sides);
+    public MeshBuilder Sphere(Vector3 center, float radius, Paint paint, int sides = 10) =>
+        Ellipsoid(center, new(radius), paint, sides);
 
     public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, Paint paint, int sides = 10)
     {
@@ -59,6 +62,7 @@ public sealed partial class MeshBuilder
     private static Vector3[][] Spun(IReadOnlyList<Vector2> profile, int sides)
     {
         var circle = Outlines.Circle(1, sides);
-        return [.. profile.Select(point => Array.ConvertAll(circle, unit => new Vector3(unit.X * point.X, point.Y, unit.Y * point.X)))];
+        return [.. profile.Select(
+            point => Array.ConvertAll(circle, unit => new Vector3(unit.X * point.X, point.Y, unit.Y * point.X)))];
     }
 }

@@ -83,7 +83,8 @@ public static class Outlines
 
         (int, int, int) CornerAt(int at) => (left[(at + left.Count - 1) % left.Count], left[at], left[(at + 1) % left.Count]);
 
-        float Side(int from, int to, int point) => Vector2.Cross(outline[to] - outline[from], outline[point] - outline[from]) * winding;
+        float Side(int from, int to, int point) =>
+            Vector2.Cross(outline[to] - outline[from], outline[point] - outline[from]) * winding;
 
         bool IsEar((int, int, int) corner)
         {

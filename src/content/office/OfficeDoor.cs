@@ -1,6 +1,8 @@
 namespace Forecourt.Content;
 
-/// <summary>The office's door. Its origin is the foot of its hinges, on the right as seen from outside, and it opens inwards.</summary>
+/// <summary>
+/// The office's door. Its origin is the foot of its hinges, on the right as seen from outside, and it opens inwards.
+/// </summary>
 internal static class OfficeDoor
 {
     public const float Width = 1.2f;

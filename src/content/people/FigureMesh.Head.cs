@@ -23,7 +23,8 @@ internal sealed partial class FigureMesh
             [OnSkull(-20, 121, proud), OnSkull(-10, 124.5f, proud), OnSkull(10, 124.5f, proud), OnSkull(20, 121, proud)],
             along => 0.002f + 0.003f * MathF.Sin(along * MathF.PI), lips, sides: 4);
         if (look.HasBeard)
-            Patch(new(-88, 88), azimuth => new(116 - 22 * Maths.SmoothStep(40, 88, MathF.Abs(azimuth)), 172), swell: 0.006f, look.Hair);
+            Patch(new(-88, 88), azimuth => new(116 - 22 * Maths.SmoothStep(40, 88, MathF.Abs(azimuth)), 172),
+                swell: 0.006f, look.Hair);
     }
 
     private void HalfOfFace()
@@ -37,7 +38,8 @@ internal sealed partial class FigureMesh
                 mesh.Torus(new(0, 0, 0.012f), Vector3.Forward, 0.027f, 0.003f, Ink, sides: 10, tubeSides: 3);
         }
 
-        mesh.Tube([OnSkull(11, 77.5f), OnSkull(24, 75), OnSkull(37, 78)], look.IsWoman ? 0.0032f : 0.0048f, look.Hair.Shaded(0.75f), sides: 4);
+        mesh.Tube([OnSkull(11, 77.5f), OnSkull(24, 75), OnSkull(37, 78)],
+            look.IsWoman ? 0.0032f : 0.0048f, look.Hair.Shaded(0.75f), sides: 4);
         mesh.Ellipsoid(OnSkull(92, 96), new(0.011f, 0.025f, 0.017f), look.Skin.Shaded(0.95f), sides: 6);
         if (!look.HasGlasses)
             return;
@@ -57,7 +59,8 @@ internal sealed partial class FigureMesh
 
         var isLong = look.HairStyle is HairStyle.Bob or HairStyle.Long;
         var swell = look.Headwear != Headwear.None ? 0.006f : look.HairStyle == HairStyle.Curly ? 0.026f : 0.013f;
-        Shell(swell, azimuth => isLong ? Hairline(azimuth, 60, 128, 135) : Hairline(azimuth, 58, 88, 128), look.Hair, bands: fine ? 6 : 3);
+        Shell(swell, azimuth => isLong ? Hairline(azimuth, 60, 128, 135) : Hairline(azimuth, 58, 88, 128),
+            look.Hair, bands: fine ? 6 : 3);
         switch (look.HairStyle)
         {
             case HairStyle.Quiff when look.Headwear == Headwear.None:
@@ -68,7 +71,8 @@ internal sealed partial class FigureMesh
                 break;
             case HairStyle.Bob or HairStyle.Long:
                 var length = look.HairStyle == HairStyle.Long ? 0.16f : 0.085f;
-                mesh.Ellipsoid(Skull + new Vector3(0, 0.02f - length / 2, -0.045f), new(0.104f, length + 0.01f, 0.078f), look.Hair, Sides);
+                mesh.Ellipsoid(
+                    Skull + new Vector3(0, 0.02f - length / 2, -0.045f), new(0.104f, length + 0.01f, 0.078f), look.Hair, Sides);
                 break;
         }
     }
@@ -103,7 +107,9 @@ internal sealed partial class FigureMesh
     private static float Hairline(float azimuth, float front, float side, float back)
     {
         var round = MathF.Abs(Maths.DeltaAngle(0, azimuth));
-        return round < 90 ? Maths.Lerp(front, side, Maths.SmoothStep(38, 76, round)) : Maths.Lerp(side, back, Maths.SmoothStep(95, 140, round));
+        return round < 90
+            ? Maths.Lerp(front, side, Maths.SmoothStep(38, 76, round))
+            : Maths.Lerp(side, back, Maths.SmoothStep(95, 140, round));
     }
 
     /// <summary>Covers the skull from the crown down to a line, where it tucks in to the skin.</summary>
@@ -126,7 +132,8 @@ internal sealed partial class FigureMesh
         var (columns, rows) = fine ? (10, 4) : (4, 2);
         var strips = Enumerable.Range(0, columns + 1).Select(column => float.Lerp(azimuths.X, azimuths.Y, (float)column / columns))
             .Select(azimuth => Enumerable.Range(0, rows + 1)
-                .Select(row => OnSkull(azimuth, float.Lerp(spanAt(azimuth).X, spanAt(azimuth).Y, (float)row / rows), swell)).ToArray());
+                .Select(row => OnSkull(azimuth, float.Lerp(spanAt(azimuth).X, spanAt(azimuth).Y, (float)row / rows), swell))
+                    .ToArray());
         mesh.Loft([.. strips], paint, new() { Closed = false, CreaseAngle = 100 });
     }
 

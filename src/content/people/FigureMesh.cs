@@ -24,7 +24,8 @@ internal sealed partial class FigureMesh(Look look, bool fine)
             On(BodyPart.LeftForearm.OnSide(side), Forearm);
             On(BodyPart.LeftHand.OnSide(side), Hand);
             On(BodyPart.LeftThigh.OnSide(side), () => Segment(Skeleton.LegBone, 0.084f, 0.06f, look.Trousers));
-            On(BodyPart.LeftShin.OnSide(side), () => Segment(Skeleton.LegBone - 0.01f, 0.06f, 0.047f, look.Trousers, roundEnd: false));
+            On(BodyPart.LeftShin.OnSide(side),
+                () => Segment(Skeleton.LegBone - 0.01f, 0.06f, 0.047f, look.Trousers, roundEnd: false));
             On(BodyPart.LeftFoot.OnSide(side), Shoe);
         }
 
@@ -68,7 +69,8 @@ internal sealed partial class FigureMesh(Look look, bool fine)
         return look.Garment switch
         {
             Garment.Jacket when fromFront == 0 && fine => look.Top == Palette.Chalk ? Palette.Navy : Palette.Chalk,
-            Garment.Overalls when band == 0 || band == 1 && fromFront <= 1 || fromFront == 1 || fromFront == Sides / 2 - 1 => look.Trousers,
+            Garment.Overalls when band == 0 || band == 1 && fromFront <= 1 || fromFront == 1 || fromFront == Sides / 2 - 1 =>
+                look.Trousers,
             _ => look.Top,
         };
     }
@@ -77,7 +79,8 @@ internal sealed partial class FigureMesh(Look look, bool fine)
 
     private void UpperArm()
     {
-        Segment(Skeleton.UpperArm, HasLongSleeves ? 0.052f : 0.043f, HasLongSleeves ? 0.043f : 0.037f, HasLongSleeves ? look.Top : look.Skin);
+        Segment(Skeleton.UpperArm, HasLongSleeves ? 0.052f : 0.043f,
+            HasLongSleeves ? 0.043f : 0.037f, HasLongSleeves ? look.Top : look.Skin);
         if (!HasLongSleeves)
             Segment(0.16f, 0.054f, 0.05f, look.Top, roundEnd: false);
     }
@@ -126,7 +129,8 @@ internal sealed partial class FigureMesh(Look look, bool fine)
         }
 
         mesh.Loft(
-            [Section(-0.068f, 0.03f, 0.08f), Section(-0.035f, 0.046f, 0.11f), Section(0.04f, 0.048f, 0.105f), Section(0.13f, 0.052f, 0.062f), Section(0.185f, 0.032f, 0.042f)],
+            [Section(-0.068f, 0.03f, 0.08f), Section(-0.035f, 0.046f, 0.11f),
+                Section(0.04f, 0.048f, 0.105f), Section(0.13f, 0.052f, 0.062f), Section(0.185f, 0.032f, 0.042f)],
             (_, point) => point is 0 or 1 or 6 ? Paint.Satin(Color.Lerp(look.Shoes, Palette.Cream, 0.35f)) : Paint.Satin(look.Shoes),
             new() { CreaseAngle = 65 });
     }
@@ -138,7 +142,8 @@ internal sealed partial class FigureMesh(Look look, bool fine)
         Vector2[] profile = fine
             ?
             [
-                new(0, top * 0.9f), new(top * 0.72f, top * 0.62f), new(top, 0), new(float.Lerp(top, bottom, 0.25f) * 1.03f, -length * 0.4f),
+                new(0, top * 0.9f), new(top * 0.72f, top * 0.62f), new(top, 0),
+                new(float.Lerp(top, bottom, 0.25f) * 1.03f, -length * 0.4f),
                 new(bottom, -length), new(0, -length - (roundEnd ? bottom * 0.6f : 0)),
             ]
             : [new(0, top), new(top * 1.15f, 0), new(bottom * 1.15f, -length - 0.01f)];

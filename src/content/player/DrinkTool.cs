@@ -20,8 +20,10 @@ public static class DrinkTool
             [arm],
             [
                 new(Holding, Length: 1, (bones, _, _) => bones[0] = Carried),
-                new(Drinking, Length: 0.45f, (bones, phase, _) => bones[0] = AtLips with { Position = AtLips.Position * (1 + 0.012f * Posing.Wave(phase)) }),
-                new(Fainting, Length: 4.5f, (bones, _, _) => bones[0] = Carried with { Position = new(0.3f, -0.8f, 0) }) { Loops = false, Next = Holding },
+                new(Drinking, Length: 0.45f, (bones, phase, _) =>
+                    bones[0] = AtLips with { Position = AtLips.Position * (1 + 0.012f * Posing.Wave(phase)) }),
+                new(Fainting, Length: 4.5f, (bones, _, _) =>
+                    bones[0] = Carried with { Position = new(0.3f, -0.8f, 0) }) { Loops = false, Next = Holding },
             ])
         {
             Transitions =
@@ -31,8 +33,10 @@ public static class DrinkTool
                 new(Drinking, Holding, it => !it.GetBool(BeerHand.DrinkParameter), Fade: 0.35f),
             ],
         };
-        var (gulps, burp) = (new AudioSource { Clip = ActivitySounds.Gulps, Loop = true }, new AudioSource { Clip = ActivitySounds.Burp });
-        return new SceneObject("Drinking hand") { arm, new SceneObject("Swooning eyes").With(new Camera { Enabled = false }, out var fallen) }
+        var (gulps, burp) =
+            (new AudioSource { Clip = ActivitySounds.Gulps, Loop = true }, new AudioSource { Clip = ActivitySounds.Burp });
+        return new SceneObject(
+            "Drinking hand") { arm, new SceneObject("Swooning eyes").With(new Camera { Enabled = false }, out var fallen) }
             .Hidden().With(animator, gulps, burp, new Swoon(animator, eyes, fallen, blackout))
             .Attach(new BeerHand { anim = animator, drinking = gulps, burp = burp, beerValueFill = level, faintingValue = FaintAfter });
     }
@@ -59,7 +63,8 @@ public static class DrinkTool
                 return;
             var down = Down.Evaluate(hand.Phase);
             var lying = Quaternion.Euler(-8, eyes.Object.EulerAngles.Y, 72);
-            fallen.Object.SetPose(eyes.Object.Position + Vector3.Down * Drop * down, Quaternion.Slerp(eyes.Object.Rotation, lying, down));
+            fallen.Object.SetPose(
+                eyes.Object.Position + Vector3.Down * Drop * down, Quaternion.Slerp(eyes.Object.Rotation, lying, down));
             (fallen.FieldOfView, fallen.Far, blackout.Alpha) = (eyes.FieldOfView, eyes.Far, Dark.Evaluate(hand.Phase));
         }
 

@@ -16,8 +16,10 @@ public static class HammerTool
             [arm],
             [
                 new(Hammer.RestState, Length: 3, Sway) { Entered = () => hammer?.OnIdle() },
-                overhead.Through(HandModel.Held(new(0.3f, -0.04f, 0.42f), new(-32, -10, -8)), HandModel.Held(new(0.1f, -0.27f, 0.72f), new(58, -10, 4))),
-                sidelong.Through(HandModel.Held(new(0.4f, -0.16f, 0.5f), new(-18, 12, -52)), HandModel.Held(new(0.2f, -0.18f, 0.72f), new(62, -42, -24))),
+                overhead.Through(HandModel.Held(new(0.3f, -0.04f, 0.42f), new(-32, -10, -8)),
+                    HandModel.Held(new(0.1f, -0.27f, 0.72f), new(58, -10, 4))),
+                sidelong.Through(HandModel.Held(new(0.4f, -0.16f, 0.5f), new(-18, 12, -52)),
+                    HandModel.Held(new(0.2f, -0.18f, 0.72f), new(62, -42, -24))),
             ])
         {
             Transitions = [overhead.Rule, sidelong.Rule],
@@ -38,7 +40,8 @@ public static class HammerTool
         bones[0] = Carried with { Position = Carried.Position + Vector3.Up * Posing.Wave(phase) * 0.004f };
 
     private static Mesh Model() => new MeshBuilder()
-        .Tube([new(0, -0.1f, 0), new(0, 0.1f, 0), new(0, 0.44f, 0)], along => 0.018f - 0.003f * along, Paint.Satin(Palette.Wood), sides: 8)
+        .Tube([new(0, -0.1f, 0), new(0, 0.1f, 0), new(0, 0.44f, 0)],
+            along => 0.018f - 0.003f * along, Paint.Satin(Palette.Wood), sides: 8)
         .Cylinder(new(0, 0.3f, 0), new(0, 0.37f, 0), 0.02f, Paint.Satin(Palette.Red), sides: 8)
         .Box(new(0, 0.4f, 0), new(0.07f, 0.07f, 0.15f), Paint.Satin(Palette.Slate), bevel: 0.012f)
         .Cylinder(new(0, 0.4f, -0.092f), new(0, 0.4f, 0.092f), 0.031f, Palette.Steel, sides: 8)
@@ -48,7 +51,8 @@ public static class HammerTool
     private sealed record Swing(string Name, int ID, float BlowAt)
     {
         public Transition Rule => new(
-            Hammer.RestState, Name, it => it.GetFloat(Hammer.SwingParameter) == ID && it.TakeTrigger(Hammer.AttackTrigger), Fade: 0.05f);
+            Hammer.RestState, Name, it => it.GetFloat(Hammer.SwingParameter) == ID
+                && it.TakeTrigger(Hammer.AttackTrigger), Fade: 0.05f);
 
         /// <summary>A long heave, a quick stroke that lands exactly when the hit is tested, and the way back.</summary>
         public Motion Through(BonePose raised, BonePose landed) => new(Name, BlowAt + RecoveryTime, (bones, phase, _) =>

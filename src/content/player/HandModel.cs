@@ -19,7 +19,8 @@ internal static class HandModel
         Vector3[] thumb = [new(round, 0.01f, -0.03f), new(round * 0.5f, 0.04f, -round), new(-round * 0.5f, 0.045f, -round * 0.9f)];
         var wrist = new Vector3(round + 0.008f, -0.012f, -0.05f);
         var cuff = wrist + (elbow - wrist).Normalized * 0.05f;
-        return mesh.Tube(Outlines.Spline(thumb, 3), along => 0.016f - 0.005f * along, skin, sides: 6).Sphere(thumb[^1], 0.011f, skin, sides: 6)
+        return mesh.Tube(Outlines.Spline(thumb, 3), along => 0.016f - 0.005f * along, skin, sides: 6)
+            .Sphere(thumb[^1], 0.011f, skin, sides: 6)
             .Ellipsoid(new(round + 0.004f, -0.002f, -0.018f), new(0.02f, 0.047f, 0.05f), skin)
             .Cylinder(Vector3.Lerp(wrist, new(round, 0, 0), 0.5f), cuff, 0.026f, skin, capped: false)
             .Cylinder(cuff, elbow, 0.036f, People.Driver.Top, endRadius: 0.055f);

@@ -19,7 +19,8 @@ public static class RigScene
             .With(new PerfectMouseLook { sensitivity = new(MouseSensitivity) }, new HelicopterCamera
             {
                 motorbikeController = bike, PrimaryTarget = bike.Object, counterRotation = true,
-                distance = 4.2f, height = 1.9f, lookAtHeight = 1, distanceSnapTime = 0.8f, distanceMultiplier = 0.04f, heightDamping = 5,
+                distance = 4.2f, height = 1.9f, lookAtHeight = 1, distanceSnapTime = 0.8f,
+                distanceMultiplier = 0.04f, heightDamping = 5,
             });
         bike.Object.Add(new SceneObject("On-board camera").At(0, 1.95f, -0.75f).Turned(12, 0, 0).Hidden()
             .With(new Camera { Far = 1200, FieldOfView = 72 }, out var onBoard)
@@ -27,7 +28,8 @@ public static class RigScene
         return
         [
             new SceneObject("Services").With(new GameSettings(), new CursorLock()),
-            new SceneObject("Sky").With(new Atmosphere { SkyAmbient = Color.Hex(0xB4BDD3), GroundAmbient = Color.Hex(0xAE9B80), HazeDistance = 900 }),
+            new SceneObject("Sky").With(
+                new Atmosphere { SkyAmbient = Color.Hex(0xB4BDD3), GroundAmbient = Color.Hex(0xAE9B80), HazeDistance = 900 }),
             RidingArea.Build(),
             RidingArea.Start.Place(bike.Object),
             chase,

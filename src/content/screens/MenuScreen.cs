@@ -26,7 +26,8 @@ public static class MenuScreen
         button.With(action).Tall(50).Gap(14).Padded(20, 0).TextSize(17).Styled<Label>(label => label.Rect.Grow = 1);
 
     private static SceneObject Wordmark() => Column(
-        Row(Icon(Icons.Motorcycle, 26, Ink.Accent), Overline("Used bikes & cars").TextSize(14).Tinted(Ink.Accent), Icon(Icons.Car, 24, Ink.Accent)).Gap(10),
+        Row(Icon(Icons.Motorcycle, 26, Ink.Accent), Overline("Used bikes & cars").TextSize(14).Tinted(Ink.Accent),
+            Icon(Icons.Car, 24, Ink.Accent)).Gap(10),
         Title("FORECOURT").Styled<Label>(label => (label.Size, label.LetterSpacing, label.LineSpacing) = (55, -0.008f, 1.1f))
             .Shadowed(),
         Piece("Bunting", new Image { Sprite = Bunting.Sprite, BlocksPointer = false }).Tall(Bunting.Sprite.Size.Y),

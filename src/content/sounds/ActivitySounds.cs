@@ -8,7 +8,8 @@ public static class ActivitySounds
         .Ring(92, decay: 0.07f, gain: 0.9f).Ring(347, 0.16f, 0.4f).Ring(563, 0.2f, 0.32f).Ring(911, 0.13f, 0.26f)
         .Ring(1487, 0.1f, 0.2f).Ring(2310, 0.06f, 0.12f).ToClip("Clang", peak: 0.85f);
 
-    public static AudioClip Gulps => field ??= new Sound(0.9f).Add(Gulp(150), at: 0.04f, length: 0.3f).Add(Gulp(175), at: 0.5f, length: 0.3f)
+    public static AudioClip Gulps =>
+        field ??= new Sound(0.9f).Add(Gulp(150), at: 0.04f, length: 0.3f).Add(Gulp(175), at: 0.5f, length: 0.3f)
         .ToLoop("Gulps", peak: 0.55f);
 
     public static AudioClip Burp => field ??= new Sound(0.5f)
@@ -19,7 +20,8 @@ public static class ActivitySounds
     public static IReadOnlyList<AudioClip> Rustles => field ??=
     [
         .. Enumerable.Range(1, 3).Select(seed => Sound.Noise(0.4f, seed).BandPass(2200 + seed * 600, q: 0.6f)
-            .Shape(time => MathF.Pow(Noise.Perlin(time * 60, seed + 0.5f), 4)).Decay(0.18f, attack: 0.02f).ToClip("Rustle", peak: 0.5f)),
+            .Shape(time => MathF.Pow(Noise.Perlin(time * 60, seed + 0.5f), 4))
+                .Decay(0.18f, attack: 0.02f).ToClip("Rustle", peak: 0.5f)),
     ];
 
     /// <summary>A bubble: a tone that rises as it dies.</summary>

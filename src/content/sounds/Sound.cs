@@ -113,7 +113,8 @@ public sealed class Sound(float seconds, int sampleRate = AudioMixer.SampleRate)
     }
 
     /// <summary>A one-shot at the given peak level, whose end is faded so that it cannot click.</summary>
-    public AudioClip ToClip(string name, float peak = 0.7f) => Shape(time => Maths.Clamp01((Length - time) / 0.01f)).ToLoop(name, peak);
+    public AudioClip ToClip(string name, float peak = 0.7f) =>
+        Shape(time => Maths.Clamp01((Length - time) / 0.01f)).ToLoop(name, peak);
 
     /// <summary>A clip whose end already meets its beginning.</summary>
     public AudioClip ToLoop(string name, float peak = 0.7f) => new(name, Normalize(peak).Samples, sampleRate);

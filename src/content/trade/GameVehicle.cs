@@ -22,7 +22,8 @@ public static class GameVehicle
             interiorObject = (model as CarModel)?.CabinDetail,
             driver = GameDriver.Seat(vehicle),
         };
-        car.InteractionsObject.Add(Marks.Target(model is BikeModel ? "Ride" : "Drive", new EnterVehicleInteractale { Car = car }, size));
+        car.InteractionsObject.Add(
+            Marks.Target(model is BikeModel ? "Ride" : "Drive", new EnterVehicleInteractale { Car = car }, size));
         car.InteractionsObject.Add(Tail(size));
         return vehicle.Root.Holding(car.InteractionsObject, car.ExitPosition).Attach(car);
     }

@@ -20,8 +20,10 @@ public sealed record VehicleFacts(string Name, float Wheelbase, float Track, flo
         VehicleKind.Superbike => Bike("Zanetta Saetta 1100", wheelbase: 1.44f, radius: 0.32f, new(0.74f, 1.12f, 2.08f), 0xD0261C),
         VehicleKind.ClassicRacer => Bike("Aldous Laurel 500", wheelbase: 1.42f, radius: 0.33f, new(0.62f, 1.08f, 2.1f), 0x1F4D3A),
         VehicleKind.Hatchback => Car("Dorrin Wren", wheelbase: 2.36f, track: 1.36f, radius: 0.29f, new(1.6f, 1.42f, 3.7f), 0xD9A441),
-        VehicleKind.Saloon => Car("Aldous Consort", wheelbase: 2.74f, track: 1.52f, radius: 0.32f, new(1.78f, 1.43f, 4.62f), 0x2A4468),
-        VehicleKind.Pickup => Car("Bellwether Drover", wheelbase: 3.1f, track: 1.6f, radius: 0.38f, new(1.88f, 1.78f, 5.15f), 0xA63A2B),
+        VehicleKind.Saloon =>
+            Car("Aldous Consort", wheelbase: 2.74f, track: 1.52f, radius: 0.32f, new(1.78f, 1.43f, 4.62f), 0x2A4468),
+        VehicleKind.Pickup =>
+            Car("Bellwether Drover", wheelbase: 3.1f, track: 1.6f, radius: 0.38f, new(1.88f, 1.78f, 5.15f), 0xA63A2B),
         VehicleKind.Coupe => Car("Okuda Ronda GT", wheelbase: 2.56f, track: 1.54f, radius: 0.33f, new(1.82f, 1.28f, 4.36f), 0xD9722B),
         VehicleKind.OffRoader => Car("Harrick Tor", wheelbase: 2.7f, track: 1.62f, radius: 0.41f, new(1.92f, 1.98f, 4.45f), 0x62734F),
         VehicleKind.Supercar => Car("Velmora Strale", wheelbase: 2.68f, track: 1.68f, radius: 0.35f, new(2f, 1.14f, 4.56f), 0xF0C020),

@@ -1,6 +1,8 @@
 namespace Forecourt.Engine;
 
-/// <summary>Poses a set of objects from named motions, blending from one to the next. The first motion is the one it starts in.</summary>
+/// <summary>
+/// Poses a set of objects from named motions, blending from one to the next. The first motion is the one it starts in.
+/// </summary>
 public sealed class Animator(IReadOnlyList<SceneObject> bones, IReadOnlyList<Motion> motions) : Component
 {
     public const float DefaultFade = 0.2f;

@@ -58,7 +58,8 @@ internal sealed class Voice(AudioClip clip, AudioSource? source, bool followsLoo
         foreach (ref var frame in output)
         {
             var index = (int)position;
-            var sample = float.Lerp(samples[index], index + 1 < samples.Length ? samples[index + 1] : afterLast, (float)(position - index));
+            var sample = float.Lerp(
+                samples[index], index + 1 < samples.Length ? samples[index + 1] : afterLast, (float)(position - index));
             frame += gains * (sample * (1 + overdrive) / (1 + overdrive * MathF.Abs(sample)));
             gains += (target - gains) * GainGlide;
             speed += (targetSpeed - speed) * PitchGlide;

@@ -48,7 +48,9 @@ public static class Rotations
             Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
 
         public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
-            Quaternion.Angle(from, to) is var angle && angle > maxDegrees ? Quaternion.SlerpClamped(from, to, maxDegrees / angle) : to;
+            Quaternion.Angle(from, to) is var angle && angle > maxDegrees
+                ? Quaternion.SlerpClamped(from, to, maxDegrees / angle)
+                : to;
 
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
 

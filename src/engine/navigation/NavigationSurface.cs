@@ -53,7 +53,9 @@ public sealed class NavigationSurface : Component
     internal float GroundHeight(Vector3 point)
     {
         var level = Object.Position.Y;
-        return Physics.Raycast(point with { Y = level + StepHeight }, Vector3.Down, out var hit, 2 * StepHeight, Obstacles) ? hit.Point.Y : level;
+        return Physics.Raycast(point with { Y = level + StepHeight }, Vector3.Down, out var hit, 2 * StepHeight, Obstacles)
+            ? hit.Point.Y
+            : level;
     }
 
     protected internal override void OnDestroy() => Built.Value.Remove(this);

@@ -27,7 +27,8 @@ public static class Authoring
 
         public SceneObject Holding(params SceneObject[] children) => target.Set(it => it.Add(children));
 
-        public SceneObject With(params Component[] components) => target.Set(it => Array.ForEach(components, each => it.Attach(each)));
+        public SceneObject With(params Component[] components) =>
+            target.Set(it => Array.ForEach(components, each => it.Attach(each)));
 
         /// <summary>Adds a component and hands it out for wiring further down the tree.</summary>
         public SceneObject With<T>(T component, out T added) where T : Component => target.With(added = component);

@@ -57,7 +57,8 @@ public static class Scene
 
     /// <summary>Searches the whole scene: for start-up and rare events, not for every frame.</summary>
     public static T? Find<T>(bool includeHidden = false) where T : class =>
-        Roots.Where(root => includeHidden || root.Active).Select(root => root.GetInChildren<T>(includeHidden)).FirstOrDefault(found => found is not null);
+        Roots.Where(root => includeHidden || root.Active).Select(root => root.GetInChildren<T>(includeHidden))
+            .FirstOrDefault(found => found is not null);
 
     /// <inheritdoc cref="Find{T}"/>
     public static List<T> FindAll<T>(bool includeHidden = false) where T : class =>

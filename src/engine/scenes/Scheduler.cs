@@ -70,7 +70,8 @@ internal sealed class Scheduler
     private static int[] FindPhases(Type type) =>
     [
         .. Enumerable.Range(0, Callbacks.Length).Where(phase =>
-            type.GetMethod(Callbacks[phase].Method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component)),
+            type.GetMethod(Callbacks[phase].Method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(
+                Component)),
     ];
 
     private readonly record struct Entry(Component Component, int Activation)

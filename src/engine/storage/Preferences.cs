@@ -40,7 +40,8 @@ public static class Preferences
     {
         try
         {
-            return File.Exists(FilePath) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(FilePath)) ?? [] : [];
+            return File.Exists(FilePath) ? JsonSerializer.Deserialize<Dictionary<string,
+            string>>(File.ReadAllText(FilePath)) ?? [] : [];
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {

@@ -4,7 +4,9 @@ using System.Text.Unicode;
 
 namespace Forecourt.Engine;
 
-/// <summary>Parses the text of a save file. Whatever the bytes, it ends with the file or a <see cref="SaveFormatException"/>.</summary>
+/// <summary>
+/// Parses the text of a save file. Whatever the bytes, it ends with the file or a <see cref="SaveFormatException"/>.
+/// </summary>
 internal sealed class SaveReader(string text)
 {
     // Far deeper than any record, and far short of the end of the stack.

@@ -49,7 +49,8 @@ public abstract partial class Tween
             offsets[i] = direction * strength * (offsets.Length - 1 - i) / (offsets.Length - 2);
         }
 
-        return new Blending<Vector3>(target, () => target.LocalPosition, value => target.LocalPosition = value, default, seconds, Swing)
+        return new Blending<Vector3>(
+            target, () => target.LocalPosition, value => target.LocalPosition = value, default, seconds, Swing)
             .Eased(Ease.Linear);
 
         Vector3 Swing(Vector3 rest, Vector3 unused, float t)

@@ -37,7 +37,8 @@ public abstract partial class Tween
     /// <summary>Goes on while the game is paused.</summary>
     public Tween InRealTime() => Configure(() => inRealTime = true);
 
-    public Tween Looped(int count = Forever, bool backAndForth = false) => Configure(() => (loops, goesBackAndForth) = (count, backAndForth));
+    public Tween Looped(int count = Forever, bool backAndForth = false) =>
+        Configure(() => (loops, goesBackAndForth) = (count, backAndForth));
 
     public Tween OnComplete(Action action) => Configure(() => completed += action);
 

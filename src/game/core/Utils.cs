@@ -58,7 +58,8 @@ public static class Utils
     }
 
     /// <summary>Destroyed objects count as empty entries.</summary>
-    public static void RemoveNullToList<T>(List<T> list) => list.RemoveAll(item => item is null or IDestroyable { IsDestroyed: true });
+    public static void RemoveNullToList<T>(List<T> list) =>
+        list.RemoveAll(item => item is null or IDestroyable { IsDestroyed: true });
 
     private static byte ToByte(float channel) => (byte)MathF.Round(Maths.Clamp01(channel) * byte.MaxValue);
 }

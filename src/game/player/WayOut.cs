@@ -17,7 +17,8 @@ public static class WayOut
     private const int Rings = 4;
 
     /// <summary>In order of preference; x counts towards the driver's side, y forwards.</summary>
-    private static readonly Vector2[] Ways = [new(1, 0), new(-1, 0), new(1, -1), new(-1, -1), new(0, -1), new(1, 1), new(-1, 1), new(0, 1)];
+    private static readonly Vector2[] Ways =
+        [new(1, 0), new(-1, 0), new(1, -1), new(-1, -1), new(0, -1), new(1, 1), new(-1, 1), new(0, 1)];
 
     /// <summary>The vehicle's heading, flattened to the ground.</summary>
     public static Quaternion Heading(SceneObject vehicle) =>

@@ -1,6 +1,8 @@
 namespace Forecourt.Game;
 
-/// <summary>The price rules of second-hand trade. The order of the arithmetic decides the rounding, so it is not simplified.</summary>
+/// <summary>
+/// The price rules of second-hand trade. The order of the arithmetic decides the rounding, so it is not simplified.
+/// </summary>
 public sealed class CarPriceGenerator
 {
     private const float WhollyDamaged = 100;

@@ -2,7 +2,9 @@ using Vexo;
 
 namespace Forecourt.Game;
 
-/// <summary>A vehicle of the game: it holds the record and the model, and shows them. The kit's controller beside it drives.</summary>
+/// <summary>
+/// A vehicle of the game: it holds the record and the model, and shows them. The kit's controller beside it drives.
+/// </summary>
 public sealed partial class Car : Component
 {
     /// <summary>The tag of the trigger area in which a vehicle can be listed.</summary>

@@ -1,6 +1,8 @@
 namespace Forecourt.Game;
 
-/// <summary>One vehicle's record. The fields, callbacks aside, are the stored form: their names and order belong to the file.</summary>
+/// <summary>
+/// One vehicle's record. The fields, callbacks aside, are the stored form: their names and order belong to the file.
+/// </summary>
 public sealed class CarInfo
 {
     public CarSaleInfo SaleInfo = new();

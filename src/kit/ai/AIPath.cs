@@ -71,7 +71,8 @@ public sealed class AIPath : Component
             Waypoints[i] = Waypoints[i] with { SpeedLimit = Waypoints[i].SpeedLimit.Clamp(0, MaxSpeedLimit) };
     }
 
-    private int Index(int waypoint) => LoopedPath ? waypoint.Repeat(0, Points.Length - 1) : Math.Clamp(waypoint, 0, Points.Length - 1);
+    private int Index(int waypoint) =>
+        LoopedPath ? waypoint.Repeat(0, Points.Length - 1) : Math.Clamp(waypoint, 0, Points.Length - 1);
 
     /// <param name="OvertakeZoneLeft">Metres that a driver may move to the left of the centre line.</param>
     /// <param name="SpeedLimit">In m/s.</param>

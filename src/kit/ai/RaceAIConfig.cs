@@ -5,7 +5,9 @@ public sealed class RaceAIConfigAsset : BaseAIConfigAsset
     public RaceAIConfig RaceAIConfig { get; init; } = new();
 }
 
-/// <summary>How a race driver deals with other vehicles. The main rays look ahead; the additional ones run along the flanks.</summary>
+/// <summary>
+/// How a race driver deals with other vehicles. The main rays look ahead; the additional ones run along the flanks.
+/// </summary>
 public sealed record RaceAIConfig
 {
     /// <summary>From 0 to 1: how far he keeps his own speed behind a slower car.</summary>

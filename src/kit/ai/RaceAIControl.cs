@@ -46,7 +46,8 @@ public sealed partial class RaceAIControl : PositioningAIControl
         var (left, right, offset) = (-TargetPoint.OvertakeZoneLeft, TargetPoint.OvertakeZoneRight, CurrentHorizontalOffset);
         return MainHits switch
         {
-            ({ } onLeft, { } onRight, _) => BaseAIConfig.OffsetToTargetPoint != 0 && onLeft.Distance < onRight.Distance ? right : left,
+            ({ } onLeft, { } onRight, _) =>
+                BaseAIConfig.OffsetToTargetPoint != 0 && onLeft.Distance < onRight.Distance ? right : left,
             (not null, _, _) => right,
             (_, not null, _) => left,
             (_, _, not null) => offset > 0 ? right : left,

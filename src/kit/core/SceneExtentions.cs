@@ -13,7 +13,8 @@ public static class OtherExtentions
 
 public static class TransformExtensions
 {
-    public static void SetAnchoredY(this UiRect element, float y) => element.AnchoredPosition = element.AnchoredPosition with { Y = y };
+    public static void SetAnchoredY(this UiRect element, float y) =>
+        element.AnchoredPosition = element.AnchoredPosition with { Y = y };
 
     /// <summary>Whether <paramref name="parent"/> is a proper ancestor.</summary>
     public static bool CheckParent(this SceneObject transform, SceneObject parent) => transform.IsBelow(parent);

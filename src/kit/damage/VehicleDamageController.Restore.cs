@@ -60,7 +60,8 @@ public sealed partial class VehicleDamageController
         }
 
         Array.ForEach(MoveObjects, part => part.RestoreObject());
-        var dented = DamageableMeshes.Where(mesh => mesh.IsBent).Select(mesh => (mesh, start: mesh.Mesh.Positions.ToArray())).ToList();
+        var dented = DamageableMeshes.Where(mesh => mesh.IsBent)
+            .Select(mesh => (mesh, start: mesh.Mesh.Positions.ToArray())).ToList();
         for (var time = 0f; time < 1;)
         {
             time += Time.Delta * SmoothRestoreSpeed;

@@ -50,7 +50,8 @@ public sealed partial class VehicleDamageController : Component
     /// <summary>Takes over another controller's tuning, but not what it ignores or logs.</summary>
     public void CopySettings(VehicleDamageController other)
     {
-        (DamageFactor, DeformMultiplier, DamageDistanceCurve) = (other.DamageFactor, other.DeformMultiplier, other.DamageDistanceCurve);
+        (DamageFactor, DeformMultiplier, DamageDistanceCurve) =
+            (other.DamageFactor, other.DeformMultiplier, other.DamageDistanceCurve);
         (MaxCollisionMagnitude, MaxImpulseMagnitude) = (other.MaxCollisionMagnitude, other.MaxImpulseMagnitude);
         (MaxDeformRadiusInMaxMag, MaxContactPoints) = (other.MaxDeformRadiusInMaxMag, other.MaxContactPoints);
         (MaxDamageQueueCount, UseNoise, NoiseSize) = (other.MaxDamageQueueCount, other.UseNoise, other.NoiseSize);

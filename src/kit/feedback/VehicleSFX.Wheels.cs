@@ -98,7 +98,9 @@ public partial class VehicleSFX
         {
             if (Source is null)
                 return;
-            var (clip, level) = Slip >= SlipThatSkids ? (SlipGroundClip, Slip - SilentSlip) : (IdleGroundClip, speed / FullVolumeSpeed);
+            var (clip, level) = Slip >= SlipThatSkids
+                ? (SlipGroundClip, Slip - SilentSlip)
+                : (IdleGroundClip, speed / FullVolumeSpeed);
             if (clip is not null && clip != Source.Clip)
             {
                 Source.Stop();

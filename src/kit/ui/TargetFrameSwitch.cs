@@ -13,5 +13,6 @@ public sealed class TargetFrameSwitch : Component
         Cap(GameSettings.IsMobilePlatform ? Low : High);
     }
 
-    private void Cap(int rate) => (Screen.FrameRateCap, CurrentFpsText.Text) = (rate, FormattableString.Invariant($"Max FPS: {rate}"));
+    private void Cap(int rate) =>
+        (Screen.FrameRateCap, CurrentFpsText.Text) = (rate, FormattableString.Invariant($"Max FPS: {rate}"));
 }

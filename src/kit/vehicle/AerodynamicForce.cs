@@ -27,6 +27,7 @@ public sealed class AerodynamicForce : Component
     {
         if (Vehicle is not { CurrentSpeed: > VehicleController.StandstillSpeed and var speed })
             return;
-        Vehicle.RB.AddForceAt(Object.TransformDirection(new(0, MaxUpForce, MaxForvardForce)) * (speed / MaxSpeed).Clamp(), Object.Position);
+        Vehicle.RB.AddForceAt(
+            Object.TransformDirection(new(0, MaxUpForce, MaxForvardForce)) * (speed / MaxSpeed).Clamp(), Object.Position);
     }
 }

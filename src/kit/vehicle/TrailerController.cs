@@ -57,7 +57,8 @@ public sealed class TrailerController : VehicleController
     protected override void OnPhysicsStep()
     {
         base.OnPhysicsStep();
-        TrailerSupportObject?.LocalPosition = Vector3.MoveTowards(TrailerSupportObject.LocalPosition, SupportTargetPos, LegSpeed * Time.Delta);
+        TrailerSupportObject?.LocalPosition =
+            Vector3.MoveTowards(TrailerSupportObject.LocalPosition, SupportTargetPos, LegSpeed * Time.Delta);
         if (ConnectedToCar is { } towing && (!ConfigurableJoint.Exists() || !towing.Exists()))
             towing.TryConnectDisconnectTrailer();
 
@@ -87,7 +88,8 @@ public sealed class TrailerController : VehicleController
     private void Couple(CarController car, SceneObject ball)
     {
         var joint = JointConfig.NewJoint();
-        (joint.ConnectedBody, joint.ConnectedAnchor, joint.Anchor) = (car.RB, ball.LocalPosition, TrailerConnectorPosition.LocalPosition);
+        (joint.ConnectedBody, joint.ConnectedAnchor, joint.Anchor) =
+            (car.RB, ball.LocalPosition, TrailerConnectorPosition.LocalPosition);
         (joint.LinearLimit, joint.LinearLimitSpring) = (Vector3.Distance(ball.Position, TrailerConnectorPosition.Position), PullIn);
 
         // The joint's angles count from how the two stand when it is made, which must be in line.

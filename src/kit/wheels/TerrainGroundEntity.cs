@@ -21,7 +21,8 @@ public sealed class TerrainGroundEntity : IGroundEntity
             return GroundDetection.GetGroundConfig(DefaultType);
         var (local, width) = (position - Object.Position, TerrainData.AlphaMapSize);
         var (x, z) = (Math.Clamp((int)(local.X / StepX), 0, width - 1), Math.Clamp((int)(local.Z / StepZ), 0, width - 1));
-        return GroundDetection.GetGroundConfig(GroundConfigsDictionary.GetValueOrDefault(DominateTextures[width * x + z], DefaultType));
+        return GroundDetection.GetGroundConfig(
+            GroundConfigsDictionary.GetValueOrDefault(DominateTextures[width * x + z], DefaultType));
     }
 
     /// <summary>Bakes one byte for each cell. Whoever builds the terrain calls it, once both are on the object.</summary>

@@ -50,7 +50,8 @@ public sealed class EngineSoundManager : Component
         audioSourceWind.Volume = MasterVolume / 10 + pace;
     }
 
-    private float Bounced() => (revValue + Time.Delta * Chance.Range(1, 4)) % 1 is var revs && revs is > 0.1f and < 0.2f ? 0.85f : revs;
+    private float Bounced() =>
+        (revValue + Time.Delta * Chance.Range(1, 4)) % 1 is var revs && revs is > 0.1f and < 0.2f ? 0.85f : revs;
 
     private void PlayGear(int gear)
     {

@@ -76,7 +76,9 @@ public sealed partial class MotorbikeController : Component
 
     private void Drive(MotorbikeInput input)
     {
-        WColForward.SteerAngle = speedVal > 1 ? Math.Clamp(input.steer, -1, 1) * maxSteerAngle : Math.Clamp(input.steer, -speedVal, speedVal);
+        WColForward.SteerAngle = speedVal > 1
+            ? Math.Clamp(input.steer, -1, 1) * maxSteerAngle
+            : Math.Clamp(input.steer, -speedVal, speedVal);
         WColForward.BrakeTorque = input.brakeForward * maxForwardBrake;
         WColBack.BrakeTorque = input.brakeBack * maxBackBrake;
         WColBack.MotorTorque = input.acceleration * maxMotorTorque;

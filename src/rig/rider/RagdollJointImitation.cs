@@ -24,7 +24,8 @@ public sealed class RagdollJointImitation : Component
         foreach (var joint in Object.GetAllInChildren<ConfigurableJoint>())
         {
             var target = animated.First(bone => bone.Name == joint.Object.Name);
-            joint.Object.Attach(new RagdollJointConfig { target = target, torqueForce = Stiffness, angularDamping = jointAngularDamping });
+            joint.Object.Attach(
+                new RagdollJointConfig { target = target, torqueForce = Stiffness, angularDamping = jointAngularDamping });
         }
 
         Object.SetPose(bike.Rider.Position, bike.Rider.Rotation);

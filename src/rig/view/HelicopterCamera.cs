@@ -36,7 +36,9 @@ public sealed class HelicopterCamera : Component
     protected override void OnAfterFrame()
     {
         if (target is null || motorbikeController.fallen != prevFallen)
-            parentRigidbody = motorbikeController.fallen ? SecondaryTarget?.Get<Body>() ?? RagdollJointImitation.Find()?.Hips : PrimaryTarget.Get<Body>();
+            parentRigidbody = motorbikeController.fallen
+                ? SecondaryTarget?.Get<Body>() ?? RagdollJointImitation.Find()?.Hips
+                : PrimaryTarget.Get<Body>();
         prevFallen = motorbikeController.fallen;
         if (target is not { } followed || Time.Delta == 0)
             return;
@@ -46,7 +48,8 @@ public sealed class HelicopterCamera : Component
             Swing(speed);
         var yaw = Object.EulerAngles.Y;
         if (Object.Get<PerfectMouseLook>() is not { movement: true })
-            yaw = Maths.SmoothDamp(yaw, yaw + Maths.DeltaAngle(yaw, followed.EulerAngles.Y + LateRot), ref yVelocity, rotationSnapTime, Time.Delta);
+            yaw = Maths.SmoothDamp(
+                yaw, yaw + Maths.DeltaAngle(yaw, followed.EulerAngles.Y + LateRot), ref yVelocity, rotationSnapTime, Time.Delta);
 
         var wantedDistance = distance + (RigKeys.Throttle ? speed * distanceMultiplier : 0);
         usedDistance = Maths.SmoothDamp(usedDistance, wantedDistance, ref zVelocity, distanceSnapTime, Time.Delta);

@@ -27,5 +27,6 @@ public sealed class MotorDetails : Component
 
     // Rounded, since the last of a float's digits would only flicker.
     private static void Show(Label line, string caption, float value, bool isAlarming = false) =>
-        (line.Text, line.Color) = (FormattableString.Invariant($"{caption}{MathF.Round(value, 1) + 0}"), isAlarming ? Red : Color.White);
+        (line.Text, line.Color) =
+            (FormattableString.Invariant($"{caption}{MathF.Round(value, 1) + 0}"), isAlarming ? Red : Color.White);
 }

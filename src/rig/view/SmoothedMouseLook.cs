@@ -20,7 +20,8 @@ public abstract class SmoothedMouseLook : Component
 
     protected override void OnStart() => StartOver();
 
-    protected void StartOver() => (targetOrientation, _mouseAbsolute) = (Quaternion.Euler(Object.LocalEulerAngles with { Z = 0 }), default);
+    protected void StartOver() =>
+        (targetOrientation, _mouseAbsolute) = (Quaternion.Euler(Object.LocalEulerAngles with { Z = 0 }), default);
 
     protected void ReadMouse()
     {

@@ -102,7 +102,8 @@ public class BodyTests
         static List<Vector3> Run()
         {
             var dice = new Dice(5);
-            var crates = Enumerable.Range(0, 30).Select(i => Crate(new Body()).At(dice.InsideSphere() + Vector3.Up * (2 + i))).ToList();
+            var crates = Enumerable.Range(0, 30)
+                .Select(i => Crate(new Body()).At(dice.InsideSphere() + Vector3.Up * (2 + i))).ToList();
             crates[0].With(new HingeJoint(), new SphereCollider { Radius = 2, IsTrigger = true });
             using var stage = Stepped([Floor(), .. crates]).Seconds(12);
 

@@ -52,7 +52,8 @@ public class ColliderTests
     {
         var collider = Grounds.ColliderOf(kind);
         var body = new Body { FrozenRotation = FrozenAxes.All };
-        using var stage = Stepped(Floor(), new SceneObject(kind).With(body, collider).Scaled(2).At(0, 3, 0)).Until(() => body.IsSleeping);
+        using var stage = Stepped(Floor(), new SceneObject(kind).With(body, collider).Scaled(2).At(0, 3, 0))
+            .Until(() => body.IsSleeping);
         Assert.Equal(halfHeight, body.Position.Y, 0.02);
         AssertNear(new(2, 2 * halfHeight, 2), collider.Bounds.Size);
 
@@ -68,7 +69,8 @@ public class ColliderTests
         var glass = Layers.Named("Glass");
         var body = Floating();
         using var stage = Stepped(
-            Area(Vector3.One).At(0, 0, 2), Crate(body).At(0, 0, 4), Slab(Vector3.One).Named("Pane").OnLayer(glass).At(0, 0, 6), Slab(Vector3.One).At(0, 0, 8));
+            Area(Vector3.One).At(0, 0, 2), Crate(body).At(0, 0, 4),
+                Slab(Vector3.One).Named("Pane").OnLayer(glass).At(0, 0, 6), Slab(Vector3.One).At(0, 0, 8));
         var ray = new Ray(Vector3.Zero, Vector3.Forward);
         (QueryFilter Filter, string[] Names)[] cases =
         [

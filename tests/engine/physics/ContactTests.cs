@@ -51,8 +51,11 @@ public class ContactTests
         for (var attempt = 0; attempt < 12; attempt++)
         {
             var body = Floating(Quaternion.Euler(0, attempt * 3, 0) * Vector3.Forward * 70);
-            var wall = meshWall ? new SceneObject("Wall") { Grounds.Tiled(asTerrain: false) }.Turned(-90, 0, 0) : Slab(new(99, 99, 0.02f));
-            var bullet = new SceneObject("Bullet").With(body, Grounds.ColliderOf(kind)).Scaled(size).Turned(attempt * 17, attempt * 31, 0);
+            var wall = meshWall
+                ? new SceneObject("Wall") { Grounds.Tiled(asTerrain: false) }.Turned(-90, 0, 0)
+                : Slab(new(99, 99, 0.02f));
+            var bullet = new SceneObject("Bullet").With(body, Grounds.ColliderOf(kind))
+                .Scaled(size).Turned(attempt * 17, attempt * 31, 0);
             using var stage = Stepped(wall.At(0, 0, 5 + attempt * 0.13f), bullet).Seconds(0.5f);
             Assert.True(body.Position.Z < wall.Position.Z, $"Attempt {attempt} got to {body.Position}");
         }
@@ -125,7 +128,8 @@ public class ContactTests
     public void A_resting_body_falls_through_what_it_is_told_to_ignore(bool byLayer)
     {
         var (ghosts, floor) = (Layers.Named("Ghosts"), Floor());
-        using var stage = Stepped(floor, Crate(out var ghost).OnLayer(ghosts).At(0, 0.5f, 0), Crate(out var solid).At(3, 0.5f, 0)).Seconds(2);
+        using var stage = Stepped(floor, Crate(out var ghost).OnLayer(ghosts).At(0, 0.5f, 0), Crate(out var solid).At(3, 0.5f, 0))
+            .Seconds(2);
         if (byLayer)
             Physics.SetLayersCollide(ghosts, Layers.Default, collide: false);
         else

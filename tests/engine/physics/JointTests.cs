@@ -52,7 +52,8 @@ public class JointTests
     {
         var (hook, load) = (new Body { IsKinematic = true }, new Body());
         var joint = new ConfigurableJoint { ConnectedBody = hook, Anchor = Vector3.Up * 2 };
-        using var stage = Stepped(new SceneObject("Crane") { Crate(load).With(joint), Crate(hook).At(0, 2, 0) }.As(out var crane)).Frames(5);
+        using var stage = Stepped(new SceneObject("Crane") { Crate(load).With(joint), Crate(hook).At(0, 2, 0) }.As(out var crane))
+            .Frames(5);
         crane.Active = false;
         stage.Frames(5);
         crane.Active = true;
@@ -98,7 +99,8 @@ public class JointTests
         Assert.InRange(Gap(), 0, 0.02f);
         Assert.InRange(Vector3.Angle(car.Object.Forward.Flat, trailer.Object.Forward.Flat), 2, 45);
 
-        float Gap() => Vector3.Distance(car.Position + car.Rotation * Vector3.Back, trailer.Position + trailer.Rotation * hitch.Anchor);
+        float Gap() =>
+            Vector3.Distance(car.Position + car.Rotation * Vector3.Back, trailer.Position + trailer.Rotation * hitch.Anchor);
     }
 
     [Fact]
@@ -109,9 +111,11 @@ public class JointTests
         var root = Slab(new(0.3f)).With(hips).At(0, 9, 0);
         for (var parent = root; joints.Count < 4; parent = joints[^1].Object)
         {
-            joints.Add(new() { ConnectedBody = parent.Require<Body>(), Axis = Vector3.Forward, RotationDrive = new(300, 10, MaxForce: 1000) });
+            joints.Add(new() { ConnectedBody = parent.Require<Body>(), Axis = Vector3.Forward, RotationDrive = new(300,
+                10, MaxForce: 1000) });
             var limb = new CapsuleCollider { Center = new(0, -0.2f, 0), Radius = 0.06f, Height = 0.4f };
-            parent.Add(new SceneObject("Bone").With(new Body { Mass = 4, UseGravity = false }, limb, joints[^1]).At(0, -0.4f, 0).Turned(25));
+            parent.Add(new SceneObject("Bone").With(new Body { Mass = 4, UseGravity = false }, limb, joints[^1])
+                .At(0, -0.4f, 0).Turned(25));
         }
 
         using var stage = Stage.Of(Floor(), root);

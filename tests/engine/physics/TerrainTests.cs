@@ -35,6 +35,7 @@ public class TerrainTests
         var vertices = meshes.SelectMany(mesh => mesh.Positions.Zip(mesh.Normals, mesh.Colors)).Distinct().ToList();
         Assert.Equal(51 * 51, vertices.Count);
         Assert.All(vertices.Where(each => each.First.X != 60), each => Assert.Equal(each.First.X > 60 ? 1 : 0, each.Third.R, 1e-3));
-        Assert.All(vertices, each => AssertNear(new Vector3(-MathF.Cos(each.First.X / 5) / 5, 1, 0).Normalized, each.Second, within: 0.05f));
+        Assert.All(vertices,
+            each => AssertNear(new Vector3(-MathF.Cos(each.First.X / 5) / 5, 1, 0).Normalized, each.Second, within: 0.05f));
     }
 }

@@ -8,7 +8,8 @@ public class TriggerTests
     public void A_body_passes_through_and_both_hear_of_it_while_scenery_goes_unnoticed()
     {
         var (body, onBody, onArea) = (Floating(new(0, 0, 5)), new Witness(), new Witness());
-        using var stage = Stepped(Area(new(3)).At(0, 0, 5.05f).With(onArea), Slab(Vector3.One).At(1.5f, 0, 5), Crate(body).With(onBody)).Seconds(2);
+        using var stage = Stepped(
+            Area(new(3)).At(0, 0, 5.05f).With(onArea), Slab(Vector3.One).At(1.5f, 0, 5), Crate(body).With(onBody)).Seconds(2);
         Assert.Equal(["enter Crate", "exit Crate"], onArea.Events);
         Assert.Equal(["enter Area", "exit Area"], onBody.Events);
         Assert.Equal(39, onArea.Stays);
@@ -45,7 +46,8 @@ public class TriggerTests
             Entered = _ => body.Object.Active = how != "hide on entry",
             Left = other => recognised.Add(other.Object.GetInParents<Body>()),
         };
-        using var stage = Stepped(Area(new(5)).With(witness), new SceneObject("Car") { Slab(Vector3.One).As(out var shell) }.With(body)).Frames(3);
+        using var stage = Stepped(
+            Area(new(5)).With(witness), new SceneObject("Car") { Slab(Vector3.One).As(out var shell) }.With(body)).Frames(3);
         if (how == "hide")
             body.Object.Active = false;
         else if (how == "disable")

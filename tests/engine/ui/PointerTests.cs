@@ -91,7 +91,8 @@ public class PointerTests
         var (pause, close) = (Counting(out var pauses, Key.Escape), Counting(out var closes, Key.Escape));
         var sheet = Cover().Holding(Box("Close", 500, 500, close));
         close.Clicked += () => sheet.Active = false;
-        using var stage = Stage.Of(OnCanvas(order: 1, sheet), OnCanvas(Box("Pause", 0, 0, pause), Box("Use", 200, 0, Counting(out var uses, Key.E))));
+        using var stage = Stage.Of(
+            OnCanvas(order: 1, sheet), OnCanvas(Box("Pause", 0, 0, pause), Box("Use", 200, 0, Counting(out var uses, Key.E))));
 
         stage.Press(Key.E).Hold(Key.Escape).Frames();
         Assert.False(Input.WasPressed(Key.Escape));

@@ -65,7 +65,8 @@ public sealed class SavingTests
         GameplayStats.OfficeIsOpen = true;
         stage.Restart(crash: true);
 
-        Assert.Equal(["first", "second"], Directory.GetFiles(stage.DataDirectory, file + ".corrupt*").Order().Select(File.ReadAllText));
+        Assert.Equal(
+            ["first", "second"], Directory.GetFiles(stage.DataDirectory, file + ".corrupt*").Order().Select(File.ReadAllText));
         Assert.Equal("second", PlayerData.OwnedCars[^1].SaleInfo.Model);
         Assert.Distinct(PlayerData.OwnedCars.Select(car => car.Id));
         Assert.Equal((8900, true, true), (Progress.Money, SaveDataManager.IsHouseBought(3), GameplayStats.OfficeIsOpen));

@@ -28,9 +28,11 @@ public class PriceTests
         using var stage = Stage.Of();
         var record = new CarInfo
         {
-            SaleInfo = new() { Expenses = expenses, CurrentPrice = asked }, Parts = [new() { Health = harm, Paint = harm, Clean = 70 }],
+            SaleInfo = new() { Expenses = expenses, CurrentPrice = asked },
+            Parts = [new() { Health = harm, Paint = harm, Clean = 70 }],
         };
-        var prices = Enumerable.Range(0, 2000).Select(_ => new CarPriceGenerator().GenerateCarPriceForBuyer(Model(value), record, isGreedy)).ToList();
+        var prices = Enumerable.Range(0, 2000)
+            .Select(_ => new CarPriceGenerator().GenerateCarPriceForBuyer(Model(value), record, isGreedy)).ToList();
         Assert.InRange(prices.Min(), lowest, lowest + 5);
         Assert.InRange(prices.Max(), highest - 5, highest);
     }

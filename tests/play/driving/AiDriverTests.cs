@@ -58,7 +58,8 @@ public class AiDriverTests
         using var play = Play.Proving(VehicleKind.Coupe, out _, alone: true, options: Quickly);
         var circuit = ProvingPlan.RaceCircuit;
         play.Seconds(6);
-        var racer = Scene.Add(ProvingRivals.Racer(0, circuit.Line[20].Moved(2 - circuit.Reach, 0, yaw: -85))).Require<RaceAIControl>();
+        var racer = Scene.Add(ProvingRivals.Racer(0, circuit.Line[20].Moved(2 - circuit.Reach, 0, yaw: -85)))
+            .Require<RaceAIControl>();
         var resets = 0;
         racer.Car.BeforeResetVehicleAction += () => resets++;
         play.Until(() => racer.Reverse, withinSeconds: 5).Until(() => racer.Car.VehicleDirection < 0, withinSeconds: 2)

@@ -40,7 +40,8 @@ public class VehicleEffectTests
         using var play = SkidPad.Open(VehicleKind.OffRoader, out _, ground);
         play.AccelerateTo(40).Seconds(1.5f);
 
-        Assert.Equal(isDusty, GroundDetection.Instance!.Object.GetAllInChildren<ParticleEmitter>().Sum(emitter => emitter.Count) > 10);
+        Assert.Equal(
+            isDusty, GroundDetection.Instance!.Object.GetAllInChildren<ParticleEmitter>().Sum(emitter => emitter.Count) > 10);
     }
 
     [Fact]

@@ -89,7 +89,8 @@ public class VehicleSoundTests
         using var play = SkidPad.Open(VehicleKind.Saloon, out var car, scenery:
         [
             new SceneObject("Kerb").With(new BoxCollider { Center = new(0, 0.06f, 25), Size = new(20, 0.12f, 2) }),
-            new SceneObject("Rail").At(0, 1, 55).Turned(5).With(new BoxCollider { Center = Vector3.Left * 1.4f, Size = new(1, 2, 40) }),
+            new SceneObject("Rail").At(0, 1, 55).Turned(5)
+                .With(new BoxCollider { Center = Vector3.Left * 1.4f, Size = new(1, 2, 40) }),
             new SceneObject("Wall").With(new BoxCollider { Center = new(0, 2, 130), Size = new(80, 4, 2) }),
         ]);
         var sparks = car.Object.GetInChildren<VehicleVFX>()!.CollisionParticlesList[^1].Particles!;

@@ -88,7 +88,8 @@ public class AboardTests
         play.Release(Key.D).StartEngine().Hold(Key.S).Until(() => car.controller.CurrentGear == -1).Frames(2);
         ExpectRightHandAt(driver.Gestures.rightBackPosition);
 
-        void ExpectRightHandAt(SceneObject place) => Assert.InRange(Vector3.Distance(driver.rightHand.Position, place.Position), 0, 0.02f);
+        void ExpectRightHandAt(SceneObject place) =>
+            Assert.InRange(Vector3.Distance(driver.rightHand.Position, place.Position), 0, 0.02f);
     }
 
     [Fact]

@@ -25,8 +25,10 @@ public class BuyingTests
         var (carAt, sale) = (Ride(play, car), car.Info.SaleInfo);
         play.GetIn(car).Restart();
 
-        Assert.Equal((39000 - (asked - 10) - sale.CurrentPrice, 20, 2), (Money, PlayerData.playerData.Experience, PlayerData.GetCarsPurchased()));
-        Assert.Equal([(1, asked - 10), (2, sale.CurrentPrice)], play.OwnedCars.Select(each => (each.Info.Id, each.Info.SaleInfo.PurchasePrice)));
+        Assert.Equal((39000 - (asked - 10) - sale.CurrentPrice, 20, 2),
+            (Money, PlayerData.playerData.Experience, PlayerData.GetCarsPurchased()));
+        Assert.Equal([(1, asked - 10), (2, sale.CurrentPrice)],
+            play.OwnedCars.Select(each => (each.Info.Id, each.Info.SaleInfo.PurchasePrice)));
         Assert.Equal(sale.CurrentPaintedColor, play.OwnedCars[1].GetBodyRenderer()[0].Material.Color);
         play.Seconds(1.1f);
         Assert.InRange(Vector3.Distance(bikeAt, play.OwnedCars[0].Object.Position), 0, 0.5f);
@@ -46,7 +48,8 @@ public class BuyingTests
         foreach (var text in (string[])["", "abc", "-", "0", "-500", "99999999999999999999", "2147483647"])
         {
             play.Click("Offer").Press(Key.Backspace).Type(text).Press(Key.Enter);
-            Assert.Equal((asked, 3, Utils.GetFormat(asked)), (record.SaleInfo.CurrentPrice, seller.TradeCount, panel.tradePrice.Text));
+            Assert.Equal(
+                (asked, 3, Utils.GetFormat(asked)), (record.SaleInfo.CurrentPrice, seller.TradeCount, panel.tradePrice.Text));
         }
 
         play.SetMoney(asked - 1).Click("Buy").Frames(2);

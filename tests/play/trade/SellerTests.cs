@@ -7,7 +7,8 @@ public class SellerTests
     {
         using var play = Play.Town(adverts: false).StandAt(TownPlan.Market.PoseAt(0, -5)).Seconds(1.1f).Screenshot("market");
         var (market, catalogue) = (Scene.Find<CarMarket>()!, CarsData.Current);
-        Assert.All(market.spawners, spot => Assert.InRange(Vector3.Distance(spot.Object.Position, spot.carForSale!.Object.Position), 0, 0.1f));
+        Assert.All(market.spawners,
+            spot => Assert.InRange(Vector3.Distance(spot.Object.Position, spot.carForSale!.Object.Position), 0, 0.1f));
         Assert.Equal((8, true), State());
         play.SetDay(TimeManager.Day.Monday);
         Assert.Equal((0, false), State());

@@ -62,7 +62,9 @@ internal abstract partial class OfficeLevel
         Scenery.Obstacle(new((start + end) / 2, Ceiling / 2, z), new(end - start, Ceiling, thickness));
     }
 
-    /// <summary>Closes the garden on either side of the building, so that no vehicle is left where the next level will stand.</summary>
+    /// <summary>
+    /// Closes the garden on either side of the building, so that no vehicle is left where the next level will stand.
+    /// </summary>
     protected void Enclose(Action<Scenery, float> boundary)
     {
         Vector2[] corners =

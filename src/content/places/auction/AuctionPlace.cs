@@ -80,7 +80,8 @@ public static class AuctionPlace
     private static SceneObject Indoors(CarAuctionManager manager) => new SceneObject("Indoors")
     {
         Deferred.Holder("Saleroom", () => Saleroom.Scenery.ToObject("Fittings")),
-        new SceneObject("House light").At(Saleroom.HouseLight).With(new Lamp { Color = Palette.LampLight, Range = 22, Intensity = 0.8f }),
+        new SceneObject("House light").At(Saleroom.HouseLight)
+            .With(new Lamp { Color = Palette.LampLight, Range = 22, Intensity = 0.8f }),
         manager.rooms.Select(room => room.Object),
         manager.peoples,
         new[] { manager.playerModel, manager.Auctioneer }.OfType<SceneObject>(),

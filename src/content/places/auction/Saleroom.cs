@@ -93,7 +93,8 @@ internal static class Saleroom
             var count = MathF.Max(1, MathF.Round(piece.Width / 0.9f));
             for (var i = 0; i < count; i++)
                 mesh.Front(
-                    new Rect(piece.X + piece.Width * i / count, 0.6f, piece.Width / count, 1).Grown(-0.09f), -0.05f, Palette.Rust.Shaded(0.8f));
+                    new Rect(piece.X + piece.Width * i / count, 0.6f, piece.Width / count, 1).Grown(-0.09f),
+                        -0.05f, Palette.Rust.Shaded(0.8f));
         }
 
         static Color ShadeAt(float y) => Plaster.Shaded(1.05f - 0.4f * y / Ceiling);

@@ -91,12 +91,15 @@ internal static class BarBuilding
 
         scenery.Solid(new(-6.25f, 0, CounterZ - 0.3f), new(6.25f, 1.02f, CounterZ + 0.3f), Palette.Forest, Surfaces.Boards);
         scenery.Body.Box(new(0, 1.05f, CounterZ), new(12.5f, 0.07f, 0.8f), Palette.Wood, bevel: 0.025f);
-        scenery.Detail.Cylinder(new(-4.1f, 0.2f, CounterZ - 0.42f), new(4.1f, 0.2f, CounterZ - 0.42f), 0.025f, Paint.Metal(Palette.Amber), sides: 6);
+        scenery.Detail.Cylinder(
+            new(-4.1f, 0.2f, CounterZ - 0.42f), new(4.1f, 0.2f, CounterZ - 0.42f), 0.025f, Paint.Metal(Palette.Amber), sides: 6);
         foreach (var x in (float[])[-3.6f, -1.5f, 1.4f])
         {
             scenery.Put(x, CounterZ - 0.85f, 0, Stool);
-            scenery.Showcase.Cylinder(new(x * 0.9f, 2.3f, CounterZ), new(x * 0.9f, 2.5f, CounterZ), 0.2f, Palette.LampLight, endRadius: 0.04f);
-            scenery.Detail.Cylinder(new(x * 0.9f, 2.5f, CounterZ), new(x * 0.9f, Ceiling, CounterZ), 0.008f, Palette.Charcoal, sides: 3);
+            scenery.Showcase.Cylinder(
+                new(x * 0.9f, 2.3f, CounterZ), new(x * 0.9f, 2.5f, CounterZ), 0.2f, Palette.LampLight, endRadius: 0.04f);
+            scenery.Detail.Cylinder(
+                new(x * 0.9f, 2.5f, CounterZ), new(x * 0.9f, Ceiling, CounterZ), 0.008f, Palette.Charcoal, sides: 3);
         }
 
         Shelves(scenery, back - 0.02f);

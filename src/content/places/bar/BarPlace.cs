@@ -23,16 +23,19 @@ public static class BarPlace
     private static SceneObject Guests()
     {
         const float chairOffset = 0.78f;
-        var seated = BarBuilding.Tables.SelectMany(table => (GroundPose[])[table.Moved(-chairOffset, 0, 90), table.Moved(chairOffset, 0, -90)]);
+        var seated = BarBuilding.Tables.SelectMany(
+            table => (GroundPose[])[table.Moved(-chairOffset, 0, 90), table.Moved(chairOffset, 0, -90)]);
         GroundPose[] standing =
         [
             new(new(-2.6f, 0, BarBuilding.CounterZ - 0.75f), 25), new(new(2.3f, 0, BarBuilding.CounterZ - 0.8f), 75),
             new(new(3.3f, 0, BarBuilding.CounterZ - 0.8f), -70),
         ];
-        var guests = seated.Where((_, i) => i != 3).Select(pose => (pose, Motions.Sit)).Concat(standing.Select(pose => (pose, Motions.Idle)));
+        var guests = seated.Where((_, i) => i != 3).Select(pose => (pose, Motions.Sit))
+            .Concat(standing.Select(pose => (pose, Motions.Idle)));
         return new("Guests")
         {
-            guests.Select((guest, i) => guest.pose.Place(Figure.Posed(People.Looks[i * 5 % People.Looks.Count], guest.Item2, i * 0.37f % 1))),
+            guests.Select((guest, i) =>
+                guest.pose.Place(Figure.Posed(People.Looks[i * 5 % People.Looks.Count], guest.Item2, i * 0.37f % 1))),
         };
     }
 }

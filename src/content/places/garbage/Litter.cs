@@ -51,5 +51,6 @@ public static class Litter
         Indices = [.. mesh.Indices.Reverse()],
     };
 
-    private static SceneObject Puff() => Bursts.Once(ParticleStyles.Dust with { Size = 0.35f }).With(new AudioSource { Volume = 0.7f });
+    private static SceneObject Puff() =>
+        Bursts.Once(ParticleStyles.Dust with { Size = 0.35f }).With(new AudioSource { Volume = 0.7f });
 }

@@ -4,7 +4,8 @@ namespace Forecourt.Content;
 internal static class HouseFittings
 {
     public static AudioClip Latch => field ??= Sound.Noise(0.35f).BandPass(2100, q: 2).Decay(0.01f)
-        .Ring(140, decay: 0.045f, gain: 0.35f, at: 0.05f).Ring(310, decay: 0.025f, gain: 0.15f, at: 0.05f).ToClip("latch", peak: 0.5f);
+        .Ring(140, decay: 0.045f, gain: 0.35f, at: 0.05f).Ring(310, decay: 0.025f, gain: 0.15f, at: 0.05f)
+        .ToClip("latch", peak: 0.5f);
 
     public static Scenery SaleSign(HouseDesign house)
     {

@@ -90,9 +90,11 @@ internal static class JunkyardGrounds
         for (var piece = 0; piece < radius * 30; piece++)
         {
             var (angle, outward) = (dice.Range(0f, 360), MathF.Sqrt(dice.Value));
-            var at = new Vector3(Maths.Sin(angle) * outward * radius, (1 - outward) * height + 0.1f, Maths.Cos(angle) * outward * radius);
+            var at = new Vector3(
+                Maths.Sin(angle) * outward * radius, (1 - outward) * height + 0.1f, Maths.Cos(angle) * outward * radius);
             using (scenery.Body.At(at, dice.InsideSphere() * 180))
-                scenery.Body.Box(default, new(dice.Range(0.4f, 1.5f), 0.07f, dice.Range(0.1f, 0.8f)), Color.Lerp(dice.Pick(Leftovers), Palette.Rust, dice.Value));
+                scenery.Body.Box(default, new(dice.Range(0.4f, 1.5f), 0.07f, dice.Range(0.1f, 0.8f)),
+                    Color.Lerp(dice.Pick(Leftovers), Palette.Rust, dice.Value));
         }
 
         scenery.Obstacle(radius * 1.5f, height, radius * 1.5f).ContactShade(radius * 1.3f);

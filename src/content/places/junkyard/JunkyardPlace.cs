@@ -20,12 +20,14 @@ public static class JunkyardPlace
     public static SceneObject Build()
     {
         SceneObject[] wreckPoints = [.. WreckPlaces.Select(pose => pose.Place(new("Wreck point")))];
-        SceneObject[] scrapPoints = [.. ScrapPlaces.Select((at, i) => new SceneObject("Scrap point").At(at.X, 0.1f, at.Y).Turned(i * 67))];
+        SceneObject[] scrapPoints =
+            [.. ScrapPlaces.Select((at, i) => new SceneObject("Scrap point").At(at.X, 0.1f, at.Y).Turned(i * 67))];
         return TownPlan.Junkyard.Place(new SceneObject("Junkyard")
         {
             JunkyardGrounds.Scenery.ToObject("Yard"),
             new SceneObject("Scrap dealer") { Figure.Posed(Dealer, Motions.Idle) }
-                .With(new BoxCollider { Center = Vector3.Up, Size = new(0.8f, 2, 0.7f) }, new JunkyardMan { InteractionName = "Sell metal" })
+                .With(new BoxCollider { Center = Vector3.Up, Size = new(0.8f, 2, 0.7f) },
+                    new JunkyardMan { InteractionName = "Sell metal" })
                 .At(-6.2f, 0, 5).Turned(140),
             Marks.Pointer("Junkyard", Icons.Scrap).At(0, 5.8f, 0),
             wreckPoints,

@@ -49,7 +49,8 @@ public static class Wrecks
         return point =>
         {
             var crumple = 0.4f + 1.2f * Noise.Perlin(point.X * 4 + point.Y * 3, point.Z * 4 - point.Y * 2);
-            return (Vector3.Down * 0.7f - part) * DentDepth * crumple * Maths.SmoothStep(DentRadius, 0.1f, Vector3.Distance(point, center));
+            return (Vector3.Down * 0.7f - part) * DentDepth * crumple * Maths.SmoothStep(
+                DentRadius, 0.1f, Vector3.Distance(point, center));
         };
     }
 
@@ -73,7 +74,8 @@ public static class Wrecks
         {
             var (x, y, z) = (mesh.Positions[i].X, mesh.Positions[i].Y, mesh.Positions[i].Z);
             var patch = Noise.Fractal(x * 1.7f + y * 2.1f + 9, z * 1.7f + y + 9, octaves: 3);
-            var faded = mesh.Colors[i] * (mesh.Finishes[i].IsBare ? Color.White.Shaded(0.7f) : Color.Lerp(livery, Palette.Concrete, 0.4f));
+            var faded = mesh.Colors[i] * (mesh.Finishes[i].IsBare ? Color.White.Shaded(
+                0.7f) : Color.Lerp(livery, Palette.Concrete, 0.4f));
             var rust = Palette.Rust.Shaded((0.55f + patch * 0.7f) * MathF.Min(mesh.Colors[i].R + 0.45f, 1));
             mesh.Colors[i] = Color.Lerp(faded, rust, Maths.SmoothStep(0.35f, 0.6f, patch + (0.8f - y) * 0.2f));
             mesh.Positions[i].Y += (patch - 0.5f) * 0.1f - Slump;

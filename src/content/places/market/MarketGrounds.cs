@@ -10,7 +10,8 @@ public static class MarketGrounds
     public static Scenery Scenery => field ??= Square();
 
     public static Scenery Wares => field ??= MarketPlan.Stalls.Aggregate(new Scenery(),
-        (scenery, stall) => scenery.Put(stall.Pose, at => at.StallWares(new Dice((int)(stall.Pose.Position.X + stall.Pose.Position.Z)))));
+        (scenery, stall) =>
+            scenery.Put(stall.Pose, at => at.StallWares(new Dice((int)(stall.Pose.Position.X + stall.Pose.Position.Z)))));
 
     /// <summary>Hangs over the "CLOSED" on the gate's post.</summary>
     public static Scenery OpenSign =>
@@ -69,7 +70,8 @@ public static class MarketGrounds
     /// <summary>Zigzags from mast to mast over the vehicles.</summary>
     private static void HangBunting(Scenery scenery)
     {
-        Vector3[] tops = [.. Enumerable.Range(0, 6).Select(i => new Vector3(i % 2 == 0 ? -MastX : MastX, MastHeight, 5.5f + i * 4.4f))];
+        Vector3[] tops =
+            [.. Enumerable.Range(0, 6).Select(i => new Vector3(i % 2 == 0 ? -MastX : MastX, MastHeight, 5.5f + i * 4.4f))];
         foreach (var top in tops)
         {
             scenery.Body.Cylinder(top.Flat, top, 0.07f, Palette.Chalk, sides: 6).Sphere(top, 0.13f, Palette.Amber, sides: 6);

@@ -24,7 +24,8 @@ public static class MarketPlace
         }.With(new CarMarket { spawners = spots, openDays = MarketPlan.OpenDays, openUIPanel = open, talkingPeople = crowd }));
     }
 
-    private static CarForSellSpawnerInHood Spot(GroundPose pose) => Sellers.Spot(pose, MarketPlan.SellerAt(pose), out var sellersPlace)
+    private static CarForSellSpawnerInHood Spot(GroundPose pose) =>
+        Sellers.Spot(pose, MarketPlan.SellerAt(pose), out var sellersPlace)
         .Attach(new CarForSellSpawnerInHood { carCreator = Catalogue.Wear, ownersData = Sellers.Templates, OwnerPosition = sellersPlace });
 
     private static SceneObject Crowd()
@@ -37,7 +38,8 @@ public static class MarketPlace
         ];
         return new("Crowd")
         {
-            places.Select((pose, i) => pose.Place(Figure.Posed(People.Looks[i % People.Looks.Count], Motions.Idle, phase: i * 0.37f % 1))
+            places.Select(
+                (pose, i) => pose.Place(Figure.Posed(People.Looks[i % People.Looks.Count], Motions.Idle, phase: i * 0.37f % 1))
                 .With(new CapsuleCollider { Radius = 0.25f, Height = 1.4f, Center = Vector3.Up * 0.7f })),
             MarketGrounds.Wares.ToObject("Wares"),
             new SceneObject("Murmur").At(0, 1.5f, 18).With(new AudioSource

@@ -5,7 +5,8 @@ public static class MarketPlan
 {
     public const float GateZ = 1.4f;
 
-    public static IReadOnlyList<TimeManager.Day> OpenDays { get; } = [TimeManager.Day.Sunday, TimeManager.Day.Tuesday, TimeManager.Day.Friday];
+    public static IReadOnlyList<TimeManager.Day> OpenDays { get; } =
+        [TimeManager.Day.Sunday, TimeManager.Day.Tuesday, TimeManager.Day.Friday];
 
     /// <summary>Each vehicle turns its nose to the aisle and half to the gate.</summary>
     public static IReadOnlyList<GroundPose> Spots { get; } =

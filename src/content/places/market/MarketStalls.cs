@@ -9,11 +9,13 @@ public static class MarketStalls
     {
         scenery.Solid(new(-HalfWidth, 0, Front), new(HalfWidth, CounterHeight - 0.06f, 0.4f), Palette.Wood, Surfaces.Boards);
         scenery.Body.Block(
-            new(-HalfWidth - 0.06f, CounterHeight - 0.06f, Front - 0.08f), new(HalfWidth + 0.06f, CounterHeight, 0.46f), Palette.Cream);
+            new(-HalfWidth - 0.06f, CounterHeight - 0.06f, Front - 0.08f),
+                new(HalfWidth + 0.06f, CounterHeight, 0.46f), Palette.Cream);
         foreach (var x in (float[])[-HalfWidth, HalfWidth])
             scenery.Body.Beam(new(x, 0, Back), new(x, Eaves + 0.4f, Back), new(0.08f), Palette.DarkWood)
                 .Beam(new(x, CounterHeight, Front), new(x, Eaves - 0.5f, Front), new(0.06f), Palette.DarkWood);
-        scenery.Body.Block(new(-HalfWidth, 0.5f, Back), new(HalfWidth, Eaves + 0.4f, Back + 0.02f), Color.Lerp(color, Palette.Cream, 0.7f));
+        scenery.Body.Block(
+            new(-HalfWidth, 0.5f, Back), new(HalfWidth, Eaves + 0.4f, Back + 0.02f), Color.Lerp(color, Palette.Cream, 0.7f));
         using (scenery.At(0, Eaves + 0.4f, Back))
             scenery.Awning(2 * HalfWidth + 0.3f, reach: Back - Front + 0.3f, color, Palette.Chalk);
         using (scenery.At(0, 0, Front))

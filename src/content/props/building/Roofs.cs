@@ -14,10 +14,12 @@ public static class Roofs
         var (top, bottom) = (shape.Rise + Thickness, Thickness - Overhang * shape.Rise / (span / 2));
         for (var half = 0; half < 2; half++)
         {
-            using var turned = scenery.At(footprint.Center.X, shape.Eaves, footprint.Center.Y, yaw: half * 180 + (facesRoad ? 90 : 0));
+            using var turned =
+                scenery.At(footprint.Center.X, shape.Eaves, footprint.Center.Y, yaw: half * 180 + (facesRoad ? 90 : 0));
             Slope(scenery, [new(-end, top, 0), new(-end, bottom, -edge), new(end, bottom, -edge), new(end, top, 0)], shape.Cover);
             scenery.Of(gable.Surface).Face(
-                [new(length / 2, 0, -span / 2), new(length / 2, shape.Rise, 0), new(length / 2, 0, span / 2)], Vector3.Right, gable.Color);
+                [new(length / 2, 0, -span / 2), new(length / 2, shape.Rise, 0), new(length / 2, 0, span / 2)],
+                    Vector3.Right, gable.Color);
             if (half == 0)
                 scenery.Body.Box(new(0, top, 0), new(2 * end + 0.02f, 0.14f, 0.26f), shape.Cover.Color.Shaded(0.78f));
         }
@@ -55,7 +57,9 @@ public static class Roofs
             .Post(new(0.22f, height, 0), 0.38f, 0.13f, Palette.Terracotta, sides: 5, topRadius: 0.1f);
     }
 
-    /// <summary>A small window with a roof of its own; its sill is at the frame's origin and it reaches back into the slope.</summary>
+    /// <summary>
+    /// A small window with a roof of its own; its sill is at the frame's origin and it reaches back into the slope.
+    /// </summary>
     public static void Dormer(this Scenery scenery, Cladding cover, WindowStyle style)
     {
         var footprint = new Rect(-0.7f, 0, 1.4f, 2.6f);

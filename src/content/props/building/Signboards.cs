@@ -28,7 +28,9 @@ public static class Signboards
         }
     }
 
-    /// <summary>Striped cloth with a scalloped edge, sloping out from a line on the wall that is centred on the frame's origin.</summary>
+    /// <summary>
+    /// Striped cloth with a scalloped edge, sloping out from a line on the wall that is centred on the frame's origin.
+    /// </summary>
     public static void Awning(this Scenery scenery, float width, float reach, Color color, Color stripe)
     {
         const float valance = 0.17f, scallop = 0.08f;

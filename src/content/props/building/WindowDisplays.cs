@@ -43,7 +43,8 @@ internal static class WindowDisplays
     private static void Item(MeshBuilder mesh, Wares wares, Dice dice)
     {
         var paint = Lit(
-            dice.Pick(wares switch { Wares.Bread => Baked, Wares.Fruit => Ripe, Wares.Flowers => Plants.BlossomColors, _ => Bright }));
+            dice.Pick(
+                wares switch { Wares.Bread => Baked, Wares.Fruit => Ripe, Wares.Flowers => Plants.BlossomColors, _ => Bright }));
         switch (wares)
         {
             case Wares.Bread:
@@ -63,7 +64,8 @@ internal static class WindowDisplays
                 mesh.Lump(new(0, 0.44f, 0), new(0.17f, 0.12f, 0.14f), paint);
                 break;
             case Wares.Bottles:
-                mesh.Post(default, 0.2f, 0.08f, paint, sides: 4).Post(new(0, 0.2f, 0), 0.2f, 0.08f, paint, sides: 4, topRadius: 0.015f)
+                mesh.Post(default, 0.2f, 0.08f, paint, sides: 4)
+                    .Post(new(0, 0.2f, 0), 0.2f, 0.08f, paint, sides: 4, topRadius: 0.015f)
                     .Front(new(-0.05f, 0.05f, 0.1f, 0.1f), -0.082f, Lit(Palette.Chalk));
                 break;
             case Wares.Clothes:

@@ -4,7 +4,8 @@ namespace Forecourt.Content;
 public static class Plants
 {
     public static readonly Color[] BlossomColors =
-        [Color.Hex(0xE2504A), Color.Hex(0xF08FB0), Color.Hex(0xF6D04D), Color.Hex(0xA98BDB), Color.Hex(0xFAF3E8), Color.Hex(0xF28C3A)];
+        [Color.Hex(0xE2504A), Color.Hex(0xF08FB0), Color.Hex(0xF6D04D), Color.Hex(0xA98BDB),
+            Color.Hex(0xFAF3E8), Color.Hex(0xF28C3A)];
 
     private static readonly Color HedgeGreen = Color.Hex(0x4E7F3E);
 
@@ -15,7 +16,8 @@ public static class Plants
         bush.Lump(scenery.Body, bush.Center, radii * 0.9f, dice);
         bush.Leaves(scenery.Detail, bush.Center, radii * 0.92f, count: 60, size: radius * 0.19f, dice);
         for (var i = 0; blossom is { } color && i < 7; i++)
-            scenery.Detail.Bead(bush.Center + (dice.InsideSphere() + Vector3.Up * 0.5f).Normalized * radii * 0.95f, new(0.09f), color);
+            scenery.Detail.Bead(
+                bush.Center + (dice.InsideSphere() + Vector3.Up * 0.5f).Normalized * radii * 0.95f, new(0.09f), color);
         scenery.ContactShade(radius * 1.6f);
     }
 
@@ -31,7 +33,8 @@ public static class Plants
         var (spans, dice) = (Math.Max(1, (int)(length / 3.5f)), new Dice((int)(length * 100)));
         Vector3[][] rings = [.. Enumerable.Range(0, spans + 1).Select(i => section.Select(point =>
             new Vector3(
-                length * ((float)i / spans - 0.5f), point.Y * dice.Range(0.95f, 1.05f), point.X * dice.Range(0.9f, 1.1f))).ToArray())];
+                length * ((float)i / spans - 0.5f), point.Y * dice.Range(0.95f, 1.05f), point.X * dice.Range(0.9f, 1.1f)))
+                    .ToArray())];
         scenery.Of(Surfaces.Leaves).Loft(
             rings, (_, side) =>
                 side == section.Length - 1 ? null : HedgeGreen.Shaded(side is 0 or 4 ? 1.1f : 1.25f), new() { CreaseAngle = 20 });

@@ -22,10 +22,13 @@ public static class RoadSigns
         Triangle(0.44f, -0.045f, Vector3.Forward, Palette.Concrete);
 
         void Triangle(float radius, float z, Vector3 facing, Color color) => scenery.Detail.Face(
-            [.. Outlines.Arc(new(0, PlateHeight), radius, from: 30, to: 270, steps: 2).Select(point => new Vector3(point, z))], facing, color);
+            [.. Outlines.Arc(new(0, PlateHeight), radius, from: 30, to: 270, steps: 2).Select(point => new Vector3(point, z))],
+                facing, color);
     }
 
-    /// <summary>A post with an arm for each text, the first on top. An arm points along its yaw and is read from both sides.</summary>
+    /// <summary>
+    /// A post with an arm for each text, the first on top. An arm points along its yaw and is read from both sides.
+    /// </summary>
     public static void FingerPost(this Scenery scenery, Color color, params (string Text, float Yaw)[] arms)
     {
         const float lowest = 2.3f, pitch = 0.27f, length = 1.35f, half = 0.115f;

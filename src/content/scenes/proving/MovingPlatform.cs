@@ -15,7 +15,8 @@ public static class MovingPlatform
         for (var stripe = 0; stripe < 12; stripe++)
         {
             foreach (var z in (float[])[0.05f - Deck.Z / 2, Deck.Z / 2 - 0.55f])
-                mesh.Floor(new((stripe - 6) * 0.49f, z, 0.49f, 0.5f), Deck.Y + 0.004f, stripe % 2 == 0 ? Palette.Yellow : Palette.Charcoal);
+                mesh.Floor(new((stripe - 6) * 0.49f, z, 0.49f, 0.5f), Deck.Y + 0.004f,
+                    stripe % 2 == 0 ? Palette.Yellow : Palette.Charcoal);
         }
 
         var rails = new MeshBuilder();

@@ -6,7 +6,8 @@ namespace Forecourt.Content;
 /// <summary>All that stands still on the proving ground. It is modelled once, on all cores, and then kept.</summary>
 internal static class ProvingScenery
 {
-    private static readonly Lazy<Scenery[]> Modelled = new(() => [.. Pieces().AsParallel().AsOrdered().Select(piece => piece.Bake())]);
+    private static readonly Lazy<Scenery[]> Modelled =
+        new(() => [.. Pieces().AsParallel().AsOrdered().Select(piece => piece.Bake())]);
 
     public static SceneObject Build() =>
         new("Proving ground") { Modelled.Value.Select(piece => piece.ToObject("Scenery")), ProvingTerrain.Build() };
@@ -27,7 +28,8 @@ internal static class ProvingScenery
         foreach (var area in Paved)
             ground.Pave(area);
         foreach (var lawn in Site.Without([.. Paved, Rough]))
-            ground.Ground(lawn, Circuit.LawnLevel, GroundType.Ground).Of(Surfaces.Grass).Floor(lawn, Circuit.LawnLevel, Palette.Grass);
+            ground.Ground(lawn, Circuit.LawnLevel, GroundType.Ground).Of(Surfaces.Grass)
+                .Floor(lawn, Circuit.LawnLevel, Palette.Grass);
         ProvingFixtures.PaintMarkings(ground);
     }
 

@@ -22,7 +22,8 @@ internal static class DemoBike
         model.Handlebar.Add(handles);
         var mudguard = Mudguard(model.Facts.WheelRadius).At(rear.LocalPosition);
         var rider = DemoRider.Seated(model.Driver);
-        root.Holding(mudguard, rider).With(new Body { Mass = Mass, InertiaOverride = new Vector3(0.55f, 0.6f, 0.5f) * Mass, Drag = 0.04f });
+        root.Holding(mudguard, rider)
+            .With(new Body { Mass = Mass, InertiaOverride = new Vector3(0.55f, 0.6f, 0.5f) * Mass, Drag = 0.04f });
         foreach (var hull in model.Hulls)
             root.Attach(new MeshCollider(new() { Positions = Array.ConvertAll(hull, ClearOfTheGround) }) { IsConvex = true });
 
@@ -54,7 +55,9 @@ internal static class DemoBike
         return collider;
     }
 
-    /// <summary>It is aimed at the frame with the bike's forward as its up, which turns it over: its arch is below its origin.</summary>
+    /// <summary>
+    /// It is aimed at the frame with the bike's forward as its up, which turns it over: its arch is below its origin.
+    /// </summary>
     private static SceneObject Mudguard(float wheelRadius) => new MeshBuilder()
         .ExtrudeAcross(
             [.. Outlines.Arc(default, wheelRadius + 0.05f, -70, -10, 5), .. Outlines.Arc(default, wheelRadius + 0.04f, -10, -70, 5)],

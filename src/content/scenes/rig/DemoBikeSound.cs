@@ -10,7 +10,8 @@ internal static class DemoBikeSound
     {
         var bus = new AudioBus(AudioMixer.Current.World);
         AudioMixer.Current.Expose(
-            EngineSoundManager.VolumeParameter, value => bus.Gain = AudioBus.GainOfDecibels(QuietestDecibels + value * DecibelsPerUnit));
+            EngineSoundManager.VolumeParameter,
+                value => bus.Gain = AudioBus.GainOfDecibels(QuietestDecibels + value * DecibelsPerUnit));
         AudioMixer.Current.Expose(EngineSoundManager.DistortionParameter, value => bus.Distortion = value / 2);
 
         var engine = EngineSounds.Of(VehicleKind.TrailBike);

@@ -2,7 +2,9 @@ using Forecourt.Rig;
 
 namespace Forecourt.Content;
 
-/// <summary>The demo's rider three times over: in the saddle, as a ragdoll, and as the unseen model that the ragdoll imitates.</summary>
+/// <summary>
+/// The demo's rider three times over: in the saddle, as a ragdoll, and as the unseen model that the ragdoll imitates.
+/// </summary>
 internal static class DemoRider
 {
     private const string LimbTag = "Limb";
@@ -56,14 +58,16 @@ internal static class DemoRider
         {
             var bone = figure[part].OnLayer(DemoBike.Layer).With(
                 new Body { AngularDrag = 2, Drag = 0.1f },
-                new CapsuleCollider { Radius = radius, Height = MathF.Max(MathF.Abs(reach), 2 * radius), Center = Vector3.Up * reach / 2, Friction = 1.2f });
+                new CapsuleCollider { Radius = radius, Height = MathF.Max(MathF.Abs(reach),
+                    2 * radius), Center = Vector3.Up * reach / 2, Friction = 1.2f });
             if (bone.Parent!.Get<Body>() is { } parent)
                 bone.Attach(new ConfigurableJoint { ConnectedBody = parent });
         }
 
         return figure.Root.Tagged(RagdollJointImitation.Tag).With(new RagdollJointImitation
         {
-            Hips = figure[BodyPart.Hips].Require<Body>(), limbTag = LimbTag, bodyPartMass = 6, Stiffness = 70, jointAngularDamping = 6,
+            Hips = figure[BodyPart.Hips].Require<Body>(), limbTag = LimbTag,
+            bodyPartMass = 6, Stiffness = 70, jointAngularDamping = 6,
         });
     }
 

@@ -1,6 +1,8 @@
 namespace Forecourt.Content;
 
-/// <summary>An open expanse of asphalt with ramps, obstacles and a wall, ringed by hills. The bike starts at its southern end.</summary>
+/// <summary>
+/// An open expanse of asphalt with ramps, obstacles and a wall, ringed by hills. The bike starts at its southern end.
+/// </summary>
 internal static class RidingArea
 {
     public static readonly GroundPose Start = new(new(0, 0, -430), Yaw: 0);
@@ -10,7 +12,8 @@ internal static class RidingArea
 
     private static readonly Rect Site = new(-130, -460, 260, 920);
     private static readonly Rect Paved = Site.Grown(-22);
-    private static readonly Lazy<Scenery[]> Modelled = new(() => [.. Pieces().AsParallel().AsOrdered().Select(piece => piece.Bake())]);
+    private static readonly Lazy<Scenery[]> Modelled =
+        new(() => [.. Pieces().AsParallel().AsOrdered().Select(piece => piece.Bake())]);
 
     public static SceneObject Build() => new("Riding area") { Modelled.Value.Select(piece => piece.ToObject("Scenery")) };
 
@@ -22,9 +25,12 @@ internal static class RidingArea
         new(Wall, ProvingObstacles.CrashWall),
         new(Start.Moved(-18, 70), ProvingObstacles.Humps),
         new(Start.Moved(18, 80), ProvingObstacles.TableTop),
-        .. Enumerable.Range(0, 6).Select(i => new TownPiece(Start.Moved(i % 2 == 0 ? -22 : 24, 130 + i * 110), ProvingObstacles.Jump)),
-        .. Enumerable.Range(0, 10).Select(i => new TownPiece(Start.Moved(44 + i % 2 * 14, 50 + i * 34), it => it.TyreWall(4, Palette.Red))),
-        .. Enumerable.Range(0, 16).Select(i => new TownPiece(Start.Moved(i % 2 * 22 - 11, 10 + i / 2 * 12), it => it.Flagpole(i % 4 < 2 ? Palette.Amber : Palette.Teal))),
+        .. Enumerable.Range(0, 6)
+        .Select(i => new TownPiece(Start.Moved(i % 2 == 0 ? -22 : 24, 130 + i * 110), ProvingObstacles.Jump)),
+        .. Enumerable.Range(0, 10)
+        .Select(i => new TownPiece(Start.Moved(44 + i % 2 * 14, 50 + i * 34), it => it.TyreWall(4, Palette.Red))),
+        .. Enumerable.Range(0, 16).Select(i => new TownPiece(
+            Start.Moved(i % 2 * 22 - 11, 10 + i / 2 * 12), it => it.Flagpole(i % 4 < 2 ? Palette.Amber : Palette.Teal))),
         .. Enumerable.Range(0, 60).Select(i => new TownPiece(
             new(new((i % 2 * 2 - 1) * (Site.Max.X - 6 - i * 7 % 10), Circuit.LawnLevel, Paved.Y + i * 14.5f), 0),
             (scenery, dice) => scenery.Tree(dice.Pick(Enum.GetValues<TreeKind>()), dice, size: 1.5f))),
@@ -34,7 +40,8 @@ internal static class RidingArea
     {
         ground.Pave(Paved);
         foreach (var lawn in Site.Without([Paved]))
-            ground.Ground(lawn, Circuit.LawnLevel, Vexo.GroundType.Ground).Of(Surfaces.Grass).Floor(lawn, Circuit.LawnLevel, Palette.Grass);
+            ground.Ground(lawn, Circuit.LawnLevel, Vexo.GroundType.Ground).Of(Surfaces.Grass)
+                .Floor(lawn, Circuit.LawnLevel, Palette.Grass);
         foreach (var x in (float[])[-4, 4])
             ground.Stripe(x, Paved.Y + 2, Paved.Max.Y - 2, Palette.Chalk, gap: 5);
         foreach (var z in (float[])[-330, -60, 210])

@@ -25,7 +25,8 @@ public sealed class TouchControls
             }),
             Scheme("Arrow scheme", Arrows, pedals => new ButtonControls
             {
-                AccelerationBtn = pedals.Go, BrakeReverseBtn = pedals.Stop, HandBrakeBtn = pedals.Hand, LeftSteerBtn = left, RightSteerBtn = right,
+                AccelerationBtn = pedals.Go, BrakeReverseBtn = pedals.Stop,
+                HandBrakeBtn = pedals.Hand, LeftSteerBtn = left, RightSteerBtn = right,
             }),
             Scheme("Tilt scheme", HudPlate(Icon(Icons.Tablet), Text("Tilt to steer")), pedals => new AccelerometerControls
             {
@@ -58,7 +59,8 @@ public sealed class TouchControls
         Button Command(string name, Sprite icon)
         {
             var caption = Caption(name).TextSize(11).Tinted(Ink.Text);
-            tray.Add(Column(HudButton(name, icon, out var button, size: ButtonSize), caption).Gap(4).Wide(ButtonSize + 12).Aligned(Align.Center));
+            tray.Add(Column(HudButton(name, icon, out var button, size: ButtonSize), caption)
+                .Gap(4).Wide(ButtonSize + 12).Aligned(Align.Center));
             return button;
         }
     }
@@ -72,7 +74,8 @@ public sealed class TouchControls
     public SceneObject Arrows { get; }
 
     private static BaseControls Scheme(
-        string name, SceneObject steering, Func<(ButtonCustom Go, ButtonCustom Stop, ButtonCustom Hand), BaseControls> behaviour) => Group(name,
+        string name, SceneObject steering, Func<(ButtonCustom Go, ButtonCustom Stop, ButtonCustom Hand),
+            BaseControls> behaviour) => Group(name,
             steering.Pinned(Anchor.BottomLeft, 2 * Margin, Margin),
             Row(
                 Touchable("Hand brake", Icons.HandBrake, out var hand, 76),

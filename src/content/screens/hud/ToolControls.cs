@@ -24,7 +24,8 @@ public static class ToolControls
             HudButton("Sip", Icons.Bottle, out var sip, Key.MouseLeft, size: 60)
         ).Gap(10).Pinned(Anchor.BottomRight, FromRight, AboveHandButtons));
         hud.Root.Add(ScreenLayer("Swoon", ScreenOrder.Fade,
-            Piece("Blackout", new Image { Color = Color.Black }, new ModalScreen()).With(new CanvasGroup(), out var blackout).Filling().Hidden()));
+            Piece("Blackout", new Image { Color = Color.Black }, new ModalScreen())
+                .With(new CanvasGroup(), out var blackout).Filling().Hidden()));
 
         var hand = DrinkTool.Build(eyes, level, blackout);
         sip.WentDown += hand.DrinkClick;

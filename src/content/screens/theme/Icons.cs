@@ -87,7 +87,8 @@ public static partial class Icons
         var points = from repeat in Enumerable.Range(0, repeats)
                      from corner in corners
                      let angle = (repeat + corner.Share) * 360 / repeats
-                     select FormattableString.Invariant($"{12 + Maths.Sin(angle) * corner.Radius:F2} {12 - Maths.Cos(angle) * corner.Radius:F2}");
+                     select FormattableString.Invariant(
+                         $"{12 + Maths.Sin(angle) * corner.Radius:F2} {12 - Maths.Cos(angle) * corner.Radius:F2}");
         return $"M{string.Join('L', points)}Z";
     }
 }

@@ -12,7 +12,8 @@ public static partial class Theme
 
     /// <summary>A name on the left and its value on the right.</summary>
     public static SceneObject StatRow(string name, out Label value, Sprite? icon = null) =>
-        Row([.. OptionalIcon(icon, 18, Ink.Muted), Caption(name).TextSize(15), Text("").Aligned(Align.End).Growing().As(out value)]).Gap(8);
+        Row([.. OptionalIcon(icon, 18, Ink.Muted), Caption(name).TextSize(15),
+            Text("").Aligned(Align.End).Growing().As(out value)]).Gap(8);
 
     public static SceneObject Bar(out FillBar bar, Color? color = null) =>
         Piece("Bar", bar = new() { Color = color ?? Ink.Gain, TrackColor = Ink.Track, Radius = Round, BlocksPointer = false })
@@ -35,7 +36,8 @@ public static partial class Theme
     {
         var ink = color ?? Ink.Text;
         var cap = new Image { Color = ink.WithAlpha(0.1f), Border = ink.WithAlpha(0.26f), Radius = 6, BlocksPointer = false };
-        return Piece("Key", cap, new RowLayout { Justify = Align.Center, Padding = new(name.Length > 1 ? 7 : 0, 0) }, new KeyboardOnly())
+        return Piece(
+            "Key", cap, new RowLayout { Justify = Align.Center, Padding = new(name.Length > 1 ? 7 : 0, 0) }, new KeyboardOnly())
             .Sized(name.Length > 1 ? 0 : 22, 22)
             .Holding(Words(name, 12, FontWeight.SemiBold, ink.WithAlpha(0.88f)));
     }

@@ -115,6 +115,7 @@ public sealed class EngineSounds
         var (puffs, dice) = (new Sound(0.8f), new Dice(5));
         for (var (at, gap) = (0f, 0.05f); at < 0.55f; at += gap *= 1.25f)
             Fire(puffs, at, rise: 0.003f, strength: 1 - at * 1.4f, dice);
-        return Silence(puffs, voice.Brightness / 2).Normalize().Ring(58, decay: 0.05f, gain: 0.4f, at: 0.42f).ToClip(name, peak: 0.35f);
+        return Silence(puffs, voice.Brightness / 2).Normalize()
+            .Ring(58, decay: 0.05f, gain: 0.4f, at: 0.42f).ToClip(name, peak: 0.35f);
     }
 }

@@ -66,7 +66,8 @@ public sealed record EngineVoice
         // A triple on open megaphones.
         VehicleKind.ClassicRacer => new()
         {
-            Firings = Even(1, 0.72f, 0.88f), Pulse = 0.3f, Pipe = 205, Chamber = 620, Brightness = 3800, Rasp = 0.6f, Loudness = 1.15f,
+            Firings = Even(1, 0.72f, 0.88f), Pulse = 0.3f, Pipe = 205, Chamber = 620,
+            Brightness = 3800, Rasp = 0.6f, Loudness = 1.15f,
         },
         VehicleKind.Hatchback => new()
         {

@@ -7,10 +7,12 @@ public static partial class VehicleNoises
         Hiss(seed: 1).LowPass(520).Add(Hiss(seed: 2).BandPass(1100, q: 1.4f), gain: 0.25f).Shape(Wavering(rate: 3, depth: 0.5f)));
 
     public static AudioClip Turbo { get; } = Loop("Turbo whistle", peak: 0.16f, () =>
-        Hiss(seed: 3).BandPass(2500, q: 45).BandPass(2500, q: 45).Normalize().Add(Hiss(seed: 4).BandPass(1900, q: 1.2f), gain: 0.35f));
+        Hiss(seed: 3).BandPass(2500, q: 45).BandPass(2500, q: 45).Normalize()
+            .Add(Hiss(seed: 4).BandPass(1900, q: 1.2f), gain: 0.35f));
 
     public static AudioClip BlowOff { get; } = Shot("Turbo blow-off", peak: 0.6f, () => Sound.Noise(0.55f, seed: 5)
-        .BandPass(2700, q: 1.6f).LowPass(5000).Decay(0.13f, attack: 0.012f).Shape(time => 1 + 0.6f * MathF.Sin(MathF.Tau * 21 * time)));
+        .BandPass(2700, q: 1.6f).LowPass(5000).Decay(0.13f, attack: 0.012f)
+            .Shape(time => 1 + 0.6f * MathF.Sin(MathF.Tau * 21 * time)));
 
     public static AudioClip Boost { get; } = Loop("Boost", peak: 0.55f, () => Hiss(seed: 6)
         .LowPass(260).Shape(Wavering(rate: 28, depth: 0.8f)).Normalize()

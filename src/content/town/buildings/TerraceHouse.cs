@@ -51,7 +51,8 @@ internal sealed record TerraceHouse(Cladding Cladding, int Storeys, TerraceRoof 
     }
 
     private static Rect Pane(float x, int storey) =>
-        Walls.Opening(x, storey == 0 ? 1.1f : ShopFronts.Height + (storey - 1) * StoreyHeight + 0.85f, 1, storey == 0 ? 1.75f : 1.55f);
+        Walls.Opening(
+            x, storey == 0 ? 1.1f : ShopFronts.Height + (storey - 1) * StoreyHeight + 0.85f, 1, storey == 0 ? 1.75f : 1.55f);
 
     private void Facade(Scenery scenery, float width, bool hasShop, WindowStyle style, Dice dice)
     {

@@ -60,7 +60,8 @@ internal static class TownHall
         {
             scenery.Body.Lathe(
                 [new(0, 0.3f), new(1.05f, 0), new(0.7f, 0.5f), new(0.55f, 1.4f), new(0.1f, 1.8f), new(0.1f, 2.6f)], Gilt, sides: 8);
-            scenery.Body.Post(new(0, 9.5f, 0), 2.4f, 0.08f, Gilt, sides: 4, topRadius: 0.02f).Lump(new(0, 10.3f, 0), new(0.35f), Gilt);
+            scenery.Body.Post(new(0, 9.5f, 0), 2.4f, 0.08f, Gilt, sides: 4, topRadius: 0.02f)
+                .Lump(new(0, 10.3f, 0), new(0.35f), Gilt);
         }
     }
 

@@ -58,7 +58,8 @@ internal static class KerbLines
             return new KerbStation(kerb, inward, middle + inward * BuildingLine, IsDropped(kerb));
         })];
         return everyMetre.Where((station, i) =>
-            i == 0 || i == steps || station.IsDropped != everyMetre[i - 1].IsDropped || station.IsDropped != everyMetre[i + 1].IsDropped);
+            i == 0 || i == steps || station.IsDropped != everyMetre[i - 1].IsDropped
+                || station.IsDropped != everyMetre[i + 1].IsDropped);
     }
 
     /// <summary>Either way, the kerb curves round the corner of the block on the inside of the bend.</summary>

@@ -35,7 +35,9 @@ public static partial class Vehicles
         vehicle.Controller.EngineDamageableObject?.Health = EngineHealth;
         foreach (var pane in model.Glass)
         {
-            var sound = model is CarModel && pane == model.Glass[0] ? VehicleSFX.GlassShardsType.Hard : VehicleSFX.GlassShardsType.Medium;
+            var sound = model is CarModel && pane == model.Glass[0]
+                ? VehicleSFX.GlassShardsType.Hard
+                : VehicleSFX.GlassShardsType.Medium;
             pane.Object.Attach(new GlassDO { Health = GlassHealth, ShardsParticles = AddShards(pane), SoundShardsType = sound });
         }
 
@@ -68,7 +70,8 @@ public static partial class Vehicles
                     new()
                     {
                         hingeAxis = panel.HingeAxis,
-                        useLimits = true, minLimit = MathF.Min(panel.OpenAngle, 0), maxLimit = MathF.Max(panel.OpenAngle, 0), bounciness = 0.4f,
+                        useLimits = true, minLimit = MathF.Min(panel.OpenAngle, 0),
+                        maxLimit = MathF.Max(panel.OpenAngle, 0), bounciness = 0.4f,
                         useSpring = true, springForce = 18, springDamper = 1.5f,
                         UseDetachSpeed = true, springTargetPositionMaxSpeed = panel.OpenAngle, springForceMaxSpeed = 60,
                         maxDetachSpeed = 17, carDirection = 1, DetachTime = 2,
@@ -100,5 +103,6 @@ public static partial class Vehicles
     }
 
     private static Mesh Drum(float radius) =>
-        new() { Positions = [.. Outlines.Circle(radius, 12).SelectMany(rim => (Vector3[])[new(-0.1f, rim.X, rim.Y), new(0.1f, rim.X, rim.Y)])] };
+        new() { Positions = [.. Outlines.Circle(radius, 12)
+            .SelectMany(rim => (Vector3[])[new(-0.1f, rim.X, rim.Y), new(0.1f, rim.X, rim.Y)])] };
 }

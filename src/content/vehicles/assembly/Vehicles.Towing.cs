@@ -21,6 +21,7 @@ public static partial class Vehicles
     private static void FitWings(AssembledVehicle vehicle)
     {
         if (vehicle.Model.Kind is VehicleKind.Coupe or VehicleKind.Supercar)
-            vehicle.Controller.COM.Attach(new AerodynamicForce { MaxUpForce = vehicle.Controller.RB.Mass * Physics.Gravity.Y * DownForce });
+            vehicle.Controller.COM.Attach(
+                new AerodynamicForce { MaxUpForce = vehicle.Controller.RB.Mass * Physics.Gravity.Y * DownForce });
     }
 }

@@ -58,7 +58,8 @@ public static class VehicleLights
             OnLightMaterial = lit,
             LightGO = halo.Object,
         });
-        var states = Array.ConvertAll(shines, shine => glass.Object.Attach(new CarLighting.LightObject { CarLightType = shine.Type }));
+        var states =
+            Array.ConvertAll(shines, shine => glass.Object.Attach(new CarLighting.LightObject { CarLightType = shine.Type }));
         foreach (var state in states)
             state.OnSwitchAction += Show;
 

@@ -93,9 +93,11 @@ public static class BoxTrailer
             mesh.Box(new(HalfWidth, Bed + SideHeight / 2, 0), new(0.04f, SideHeight, 2 * HalfLength), side, bevel: 0.012f)
                 .Beam(new(0.5f, Bed - 0.09f, -0.2f), Coupling - Vector3.Forward * 0.25f, new(0.05f, 0.07f), Palette.Steel);
             foreach (var z in (float[])[-HalfLength, 0, HalfLength])
-                mesh.Box(new(HalfWidth, Bed + SideHeight / 2, z), new(0.07f, SideHeight + 0.06f, 0.07f), Palette.Steel, bevel: 0.012f);
+                mesh.Box(new(HalfWidth, Bed + SideHeight / 2, z), new(0.07f, SideHeight + 0.06f, 0.07f),
+                    Palette.Steel, bevel: 0.012f);
             using (mesh.At(new(HalfTrack - 0.02f, WheelRadius, 0)))
-                mesh.ExtrudeAcross([.. Outlines.Arc(default, 0.41f, 10, 170, 8), .. Outlines.Arc(default, 0.39f, 170, 10, 8)], 0.25f, Palette.Plastic);
+                mesh.ExtrudeAcross([.. Outlines.Arc(default, 0.41f, 10, 170, 8), .. Outlines.Arc(default, 0.39f, 170, 10, 8)],
+                    0.25f, Palette.Plastic);
         });
         using (mesh.At(new(-0.15f, Bed, 0.55f), turn: new(0, 8, 0)))
             mesh.Crate();

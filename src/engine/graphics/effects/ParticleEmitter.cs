@@ -37,7 +37,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         var dice = Dice.Value;
         for (var i = 0; i < count; i++)
         {
-            var aim = Object.Rotation * Quaternion.Euler(0, 0, dice.Range(0f, 360)) * Quaternion.Euler(style.Spread * MathF.Sqrt(dice.Value), 0, 0);
+            var aim = Object.Rotation * Quaternion.Euler(0, 0, dice.Range(0f, 360)) * Quaternion.Euler(
+                style.Spread * MathF.Sqrt(dice.Value), 0, 0);
             var position = Object.Position + dice.InsideSphere() * style.Scatter;
             Emit(position, aim * Vector3.Forward * Varied(style.Speed), Varied(style.Size), Varied(style.Lifetime));
         }
@@ -125,13 +126,16 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
                 ? (Object.TransformPoint(particle.Position), Object.TransformDirection(particle.Velocity))
                 : (particle.Position, particle.Velocity);
             position += Vector3.Up * size * style.Rise;
-            var nearness = Maths.InverseLerp(GoneWithinSizes * size, FadesWithinSizes * size, Vector3.Distance(eye.Position, position));
+            var nearness =
+                Maths.InverseLerp(GoneWithinSizes * size, FadesWithinSizes * size, Vector3.Distance(eye.Position, position));
             if (nearness == 0)
                 continue;
 
             var angle = particle.Twist * (180 + style.Spin * particle.Age);
             var streak = velocity.ProjectOnPlane(forward) * style.Streak;
-            var along = streak.Normalized is var heading && heading != Vector3.Zero ? heading : up * Maths.Cos(angle) + right * Maths.Sin(angle);
+            var along = streak.Normalized is var heading && heading != Vector3.Zero
+                ? heading
+                : up * Maths.Cos(angle) + right * Maths.Sin(angle);
             var (reach, aside) = ((along * size + streak) / 2, Vector3.Cross(along, forward) * size / 2);
             var color = light * particle.Color.WithAlpha(particle.Color.A * style.AlphaOverLife.Evaluate(life) * nearness);
             sheet.Add(new(position - reach, aside, color), new(position + reach, aside, color));

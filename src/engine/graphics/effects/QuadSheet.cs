@@ -14,7 +14,8 @@ internal sealed class QuadSheet(string name, Material material, int capacity)
     {
         var mesh = (renderer ??= Scene.Add(new SceneObject(name).Attach(NewRenderer()))).Mesh;
         var first = count++ * 4;
-        ReadOnlySpan<Vector3> corners = [from.Middle - from.Aside, to.Middle - to.Aside, to.Middle + to.Aside, from.Middle + from.Aside];
+        ReadOnlySpan<Vector3> corners =
+            [from.Middle - from.Aside, to.Middle - to.Aside, to.Middle + to.Aside, from.Middle + from.Aside];
         corners.CopyTo(mesh.Positions.AsSpan(first));
         mesh.Colors[first] = mesh.Colors[first + 3] = from.Color;
         mesh.Colors[first + 1] = mesh.Colors[first + 2] = to.Color;

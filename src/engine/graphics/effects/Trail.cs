@@ -52,6 +52,7 @@ public sealed class Trail(Material material, float width, float fadeTime) : Comp
     {
         var heading = points[Math.Min(index + 1, points.Count - 1)].Position - points[Math.Max(index - 1, 0)].Position;
         var strength = index == 0 ? 0 : Maths.InverseLerp(1, Fresh, (Time.Now - points[index].Time) / fadeTime);
-        return new(points[index].Position, Vector3.Cross(Vector3.Up, heading).Normalized * width / 2, Color.White.WithAlpha(strength));
+        return new(
+            points[index].Position, Vector3.Cross(Vector3.Up, heading).Normalized * width / 2, Color.White.WithAlpha(strength));
     }
 }

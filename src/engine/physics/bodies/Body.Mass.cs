@@ -71,7 +71,9 @@ public sealed partial class Body
         if (Rigid is null)
             return;
         distribution = MassDistribution.Of(colliders, Object);
-        var inertia = InertiaOverride is { } chosen ? MassDistribution.Diagonal(chosen) : JSymmetricMatrix.Multiply(distribution.Tensor, Mass);
+        var inertia = InertiaOverride is { } chosen
+            ? MassDistribution.Diagonal(chosen)
+            : JSymmetricMatrix.Multiply(distribution.Tensor, Mass);
         JSymmetricMatrix.Inverse(JSymmetricMatrix.Multiply(inertia, 1 / inertia.Trace()), out var inverse);
         Rigid.SetMassInertia(JSymmetricMatrix.Multiply(inverse, 1 / inertia.Trace()), 1 / Mass, setAsInverse: true);
         WakeUp();
@@ -90,7 +92,9 @@ public sealed partial class Body
     {
         if (SyncedRigid is { } rigid)
             return (impulse * rigid.Data.InverseMassVector, JVector.Transform(angularImpulse, rigid.Data.InverseInertiaWorld));
-        var turn = angularImpulse == Vector3.Zero ? default : Object.TransformDirection(Object.InverseTransformDirection(angularImpulse) / Inertia);
+        var turn = angularImpulse == Vector3.Zero
+            ? default
+            : Object.TransformDirection(Object.InverseTransformDirection(angularImpulse) / Inertia);
         return (impulse / Mass, turn);
     }
 

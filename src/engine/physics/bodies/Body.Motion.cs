@@ -46,7 +46,8 @@ public sealed partial class Body
     /// <summary>In newton seconds. The velocity changes at once.</summary>
     public void AddImpulse(Vector3 impulse) => AddImpulses(impulse, Vector3.Zero);
 
-    public void AddImpulseAt(Vector3 impulse, Vector3 point) => AddImpulses(impulse, Vector3.Cross(point - WorldCenterOfMass, impulse));
+    public void AddImpulseAt(Vector3 impulse, Vector3 point) =>
+        AddImpulses(impulse, Vector3.Cross(point - WorldCenterOfMass, impulse));
 
     public void AddAngularImpulse(Vector3 impulse) => AddImpulses(Vector3.Zero, impulse);
 
@@ -79,7 +80,9 @@ public sealed partial class Body
     }
 
     private static Vector3 Checked(Vector3 value) =>
-        value.IsAllFinite ? value : throw new ArgumentOutOfRangeException(nameof(value), "A body cannot take what is not a finite number.");
+        value.IsAllFinite
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(value), "A body cannot take what is not a finite number.");
 
     private void AddImpulses(Vector3 impulse, Vector3 angularImpulse)
     {

@@ -125,7 +125,9 @@ public sealed partial class Body : Component
     private void ApplySettings()
     {
         Rigid?.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
-        Rigid?.AllowedMotion = IsKinematic ? MotionAxes.All : MotionAxes.All & ~(MotionAxes)((int)FrozenPosition | (int)FrozenRotation << 3);
+        Rigid?.AllowedMotion = IsKinematic
+            ? MotionAxes.All
+            : MotionAxes.All & ~(MotionAxes)((int)FrozenPosition | (int)FrozenRotation << 3);
         WakeUp();
     }
 }

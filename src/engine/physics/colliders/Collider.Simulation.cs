@@ -68,7 +68,8 @@ public abstract partial class Collider
     }
 
     /// <summary>The body's centre of mass has moved within it.</summary>
-    internal void PlaceAround(Vector3 centerOfMass) => Shape?.Placement = syncedPose with { Position = syncedPose.Position - centerOfMass };
+    internal void PlaceAround(Vector3 centerOfMass) =>
+        Shape?.Placement = syncedPose with { Position = syncedPose.Position - centerOfMass };
 
     internal void RemoveShape()
     {

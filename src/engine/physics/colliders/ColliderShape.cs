@@ -46,7 +46,8 @@ internal sealed class ColliderShape(Collider collider, Body? body, Solid solid) 
         return found;
     }
 
-    public bool Overlaps<T>(in T probe, in RigidPose pose) where T : ISupportMappable => Solid.Overlaps(probe, WorldPose.ToLocal(pose));
+    public bool Overlaps<T>(in T probe, in RigidPose pose) where T : ISupportMappable =>
+        Solid.Overlaps(probe, WorldPose.ToLocal(pose));
 
     /// <inheritdoc cref="Solid.Sweep"/>
     public bool IsHitBy<T>(in T probe, in RigidPose pose, Vector3 travel, out SolidHit hit) where T : ISupportMappable

@@ -95,7 +95,8 @@ internal sealed class Encounter(Collider first, Collider second)
         for (var i = 0; i < receiver.Components.Count && HasEnded == (stage == EncounterStage.End); i++)
         {
             if (receiver.Components[i] is not (Collider or Body) and { IsDestroyed: false } component)
-                Log.Guard((Encounter: this, component, stage, toSecond), static it => it.Encounter.Call(it.component, it.stage, it.toSecond));
+                Log.Guard((Encounter: this, component, stage, toSecond),
+                    static it => it.Encounter.Call(it.component, it.stage, it.toSecond));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Forecourt.Engine;
 
-/// <summary>A position and a rotation without scale. <c>a * b</c> is <c>b</c>, given in <c>a</c>'s space, seen from outside.</summary>
+/// <summary>
+/// A position and a rotation without scale. <c>a * b</c> is <c>b</c>, given in <c>a</c>'s space, seen from outside.
+/// </summary>
 internal readonly record struct RigidPose(Vector3 Position, Quaternion Rotation)
 {
     public static readonly RigidPose Identity = new(Vector3.Zero, Quaternion.Identity);
@@ -19,7 +21,8 @@ internal readonly record struct RigidPose(Vector3 Position, Quaternion Rotation)
     public static RigidPose Blend(in RigidPose from, in RigidPose to, float t) =>
         t >= 1 || from == to ? to : new(Vector3.Lerp(from.Position, to.Position, t), Quaternion.Lerp(from.Rotation, to.Rotation, t));
 
-    public static RigidPose operator *(in RigidPose outer, in RigidPose inner) => new(outer * inner.Position, outer.Rotation * inner.Rotation);
+    public static RigidPose operator *(in RigidPose outer, in RigidPose inner) =>
+        new(outer * inner.Position, outer.Rotation * inner.Rotation);
 
     public static Vector3 operator *(in RigidPose pose, Vector3 point) => pose.Position + pose.Rotation * point;
 

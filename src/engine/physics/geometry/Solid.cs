@@ -50,7 +50,8 @@ internal abstract class Solid(Bounds extent) : ISupportMappable
     protected static bool SweepConvex<TSolid, T>(in TSolid solid, in T probe, in RigidPose pose, Vector3 travel, out SolidHit hit)
         where TSolid : ISupportMappable where T : ISupportMappable
     {
-        var found = NarrowPhase.Sweep(solid, probe, pose.Rotation, pose.Position, travel, out var point, out _, out var normal, out var share);
+        var found = NarrowPhase.Sweep(
+            solid, probe, pose.Rotation, pose.Position, travel, out var point, out _, out var normal, out var share);
         hit = new(share, point, normal);
         return found && share is > 0 and <= 1;
     }

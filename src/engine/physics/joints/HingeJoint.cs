@@ -13,7 +13,8 @@ public sealed class HingeJoint : Joint
 
     /// <summary>In degrees from the rest pose, -180..180, positive as a positive rotation about the axis.</summary>
     public float Angle =>
-        new JointAngles(Object.Rotation * OwnFrame.Rotation, ConnectedPose.Rotation * ConnectedFrame.Rotation).Radians.X * Maths.RadToDeg;
+        new JointAngles(Object.Rotation * OwnFrame.Rotation, ConnectedPose.Rotation * ConnectedFrame.Rotation)
+            .Radians.X * Maths.RadToDeg;
 
     private protected override JointRules Rules => new()
     {

@@ -17,7 +17,8 @@ internal readonly struct JointAngles
         Radians = RigidPose.TurnOf(swing) with { X = RigidPose.TurnOf(twist).X };
 
         var (ownX, restX, swung) = (own * Vector3.UnitX, rest * Vector3.UnitX, rest * swing);
-        Axes = new((ownX + restX) / MathF.Max(1 + Vector3.Dot(ownX, restX), MinAlignment), swung * Vector3.UnitY, swung * Vector3.UnitZ);
+        Axes = new(
+            (ownX + restX) / MathF.Max(1 + Vector3.Dot(ownX, restX), MinAlignment), swung * Vector3.UnitY, swung * Vector3.UnitZ);
     }
 
     public Vector3 Radians { get; }

@@ -17,9 +17,11 @@ internal sealed class JointConstraint : Constraint
 
     private static unsafe uint Register() => RegisterFullConstraint(&Prepare, &Iterate);
 
-    private static void Prepare(ref ConstraintData data, in TimeStep step) => SolverOf(data).Prepare(new(ref data.Body1.Data, ref data.Body2.Data));
+    private static void Prepare(ref ConstraintData data, in TimeStep step) =>
+        SolverOf(data).Prepare(new(ref data.Body1.Data, ref data.Body2.Data));
 
-    private static void Iterate(ref ConstraintData data, in TimeStep step) => SolverOf(data).Iterate(new(ref data.Body1.Data, ref data.Body2.Data));
+    private static void Iterate(ref ConstraintData data, in TimeStep step) =>
+        SolverOf(data).Iterate(new(ref data.Body1.Data, ref data.Body2.Data));
 
     private static JointSolver SolverOf(in ConstraintData data) => Runtime.Current.Simulation.Joints[data.ConstraintId];
 }

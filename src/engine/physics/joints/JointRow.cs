@@ -39,5 +39,6 @@ internal record struct JointRow(Screw Direction, float Speed, float Min = float.
         };
     }
 
-    private static float CorrectionOf(float error) => Math.Clamp(-error * Correction / Delta, -MaxCorrectionSpeed, MaxCorrectionSpeed);
+    private static float CorrectionOf(float error) =>
+        Math.Clamp(-error * Correction / Delta, -MaxCorrectionSpeed, MaxCorrectionSpeed);
 }

@@ -13,7 +13,8 @@ internal readonly ref struct JointedPair(ref RigidBodyData own, ref RigidBodyDat
     public RigidPose ConnectedPose => new(connected.Position, connected.Orientation);
 
     public Screw SpeedAt(Vector3 anchor) =>
-        At(own, anchor, new(own.Velocity, own.AngularVelocity)) + At(connected, anchor, new(connected.Velocity, connected.AngularVelocity)) * -1;
+        At(own, anchor, new(own.Velocity, own.AngularVelocity)) + At(
+            connected, anchor, new(connected.Velocity, connected.AngularVelocity)) * -1;
 
     /// <summary>How the speed at the anchor would change.</summary>
     public Screw ResponseTo(in Screw impulse, Vector3 anchor) =>
@@ -34,7 +35,8 @@ internal readonly ref struct JointedPair(ref RigidBodyData own, ref RigidBodyDat
 
     private static Screw Kick(in RigidBodyData body, Vector3 anchor, in Screw impulse) => new(
         impulse.Linear * body.InverseMassVector,
-        JVector.Transform(impulse.Angular + Vector3.Cross(anchor - (Vector3)body.Position, impulse.Linear), body.InverseInertiaWorld));
+        JVector.Transform(
+            impulse.Angular + Vector3.Cross(anchor - (Vector3)body.Position, impulse.Linear), body.InverseInertiaWorld));
 
     private static Screw At(in RigidBodyData body, Vector3 anchor, in Screw motion) =>
         motion with { Linear = motion.Linear + Vector3.Cross(motion.Angular, anchor - (Vector3)body.Position) };

@@ -29,7 +29,8 @@ internal sealed class SpaceQueries
     public bool Raycast(Ray ray, float maxDistance, in QueryFilter filter, out RayHit hit)
     {
         rayFilter = filter;
-        var found = tree.RayCast(ray.Origin, ray.Direction, maxDistance, accepts, null, out var proxy, out var normal, out var distance);
+        var found =
+            tree.RayCast(ray.Origin, ray.Direction, maxDistance, accepts, null, out var proxy, out var normal, out var distance);
         hit = found && proxy is ColliderShape shape ? new(shape.Collider, shape.Body, ray.At(distance), normal, distance) : default;
         return found;
     }

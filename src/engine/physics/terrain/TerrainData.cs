@@ -87,7 +87,8 @@ public sealed class TerrainData
         for (var layer = 0; layer < Layers.Count; layer++)
         {
             var color = Layers[layer].Color;
-            sum += new Vector3(color.R, color.G, color.B) * Weight(Math.Min(x, AlphaMapSize - 1), Math.Min(z, AlphaMapSize - 1), layer);
+            sum += new Vector3(color.R, color.G, color.B) * Weight(
+                Math.Min(x, AlphaMapSize - 1), Math.Min(z, AlphaMapSize - 1), layer);
         }
 
         return new(sum.X, sum.Y, sum.Z);

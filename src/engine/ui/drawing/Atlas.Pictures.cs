@@ -56,7 +56,8 @@ internal sealed partial class Atlas
         var radius = MathF.Max(shape.Radius - shape.Outline / 2, 0);
         using var ink = Ink(shape.Softness / SigmasPerBlur);
         (ink.IsStroke, ink.StrokeWidth) = (shape.Outline > 0, shape.Outline);
-        return Add(new(0, 0, side, side), canvas => canvas.DrawRoundRect(new(inset, inset, side - inset, side - inset), radius, radius, ink));
+        return Add(new(0, 0, side, side),
+            canvas => canvas.DrawRoundRect(new(inset, inset, side - inset, side - inset), radius, radius, ink));
     }
 
     private AtlasEntry Draw(Sprite sprite, Vector2 pixels) => Add(new(0, 0, (int)pixels.X, (int)pixels.Y), canvas =>

@@ -55,7 +55,8 @@ public class Image : Graphic
     internal override void Paint(UiPainter painter, Vector2 size)
     {
         var shading = new Shading(ShownColor, Washed(RightColor ?? BottomColor ?? Color), IsAcross: RightColor is not null);
-        var shown = Fill switch { FillMode.Horizontal => new(FillAmount, 1), FillMode.Vertical => new(1, FillAmount), _ => Vector2.One };
+        var shown =
+            Fill switch { FillMode.Horizontal => new(FillAmount, 1), FillMode.Vertical => new(1, FillAmount), _ => Vector2.One };
         var sweep = Fill == FillMode.Radial ? FillAmount : 1;
         if (Sprite is { } sprite)
         {

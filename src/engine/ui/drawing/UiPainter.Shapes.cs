@@ -45,7 +45,8 @@ internal sealed partial class UiPainter
             if (slice == 4 && shape.Outline > 0)
                 continue;
             var part = Rect.Between(new(edges[x].X, edges[y].Y), new(edges[x + 1].X, edges[y + 1].Y));
-            Quad(atlas.Texture, part, new(uvStarts[x].X, uvStarts[y].Y, x == 1 ? 0 : uvCorner.X, y == 1 ? 0 : uvCorner.Y), shading, whole);
+            Quad(atlas.Texture, part, new(uvStarts[x].X, uvStarts[y].Y, x == 1 ? 0 : uvCorner.X, y == 1 ? 0 : uvCorner.Y),
+                shading, whole);
         }
     }
 
@@ -68,7 +69,8 @@ internal sealed partial class UiPainter
     {
         var radius = MathF.Floor(MathF.Min(area.Width, area.Height) * density / 2);
         var (centre, reach) = (Snap(area.Center), new Vector2(radius + 1));
-        Sector(atlas.Texture, Rect.Between(centre - reach, centre + reach), atlas.Box(new(radius, InPixels(outline), 0)).Uv, shading, sweep);
+        Sector(atlas.Texture, Rect.Between(centre - reach, centre + reach),
+            atlas.Box(new(radius, InPixels(outline), 0)).Uv, shading, sweep);
     }
 
     private float InPixels(float lineWidth) => lineWidth > 0 ? MathF.Max(MathF.Round(lineWidth * density), 1) : 0;

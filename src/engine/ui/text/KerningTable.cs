@@ -54,7 +54,8 @@ internal sealed class KerningTable
 
     private short ByClass(int subtable, int left, int right)
     {
-        var cell = ClassOf(subtable + Word(subtable + 8), left) * Word(subtable + 14) + ClassOf(subtable + Word(subtable + 10), right);
+        var cell = ClassOf(subtable + Word(subtable + 8), left) * Word(subtable + 14) + ClassOf(
+            subtable + Word(subtable + 10), right);
         return (short)Word(subtable + 16 + 2 * cell);
     }
 

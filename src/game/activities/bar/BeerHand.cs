@@ -1,6 +1,8 @@
 namespace Forecourt.Game;
 
-/// <summary>The hand that holds a bottle. Holding the button empties it; drinking for too long on end makes the player faint.</summary>
+/// <summary>
+/// The hand that holds a bottle. Holding the button empties it; drinking for too long on end makes the player faint.
+/// </summary>
 public sealed class BeerHand : Component
 {
     public const string DrinkParameter = "Drink", OutParameter = "Out";

@@ -11,7 +11,8 @@ public sealed class BusStation : Component
     public required IReadOnlyList<SceneObject> stations { get; init; }
 
     /// <summary>Takes the player there behind a fade. During another fade there is no ride, and the answer is false.</summary>
-    public bool MoveToStation(int number) => PlayerUI.Current?.DoFade(() => Player.Current?.MoveTo(stations[number].Position)) ?? false;
+    public bool MoveToStation(int number) =>
+        PlayerUI.Current?.DoFade(() => Player.Current?.MoveTo(stations[number].Position)) ?? false;
 
     protected override void OnCreate() => current = this;
 }

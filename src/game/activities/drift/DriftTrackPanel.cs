@@ -1,6 +1,8 @@
 namespace Forecourt.Game;
 
-/// <summary>The offer of a trip to the drift track. Closing it while the vehicle is being loaded calls the trip off, unpaid.</summary>
+/// <summary>
+/// The offer of a trip to the drift track. Closing it while the vehicle is being loaded calls the trip off, unpaid.
+/// </summary>
 public sealed class DriftTrackPanel : Panel
 {
     public const string PanelName = "DriftTrackPanel";

@@ -27,7 +27,8 @@ public sealed class GarbageSystem : Component
         {
             for (var left = Chance.Range(1, MostPerArea + 1); left > 0; left--, garbageSpawned++)
             {
-                var offset = new Vector3(Chance.Range(-spawnRadius, spawnRadius), DropHeight, Chance.Range(-spawnRadius, spawnRadius));
+                var offset =
+                    new Vector3(Chance.Range(-spawnRadius, spawnRadius), DropHeight, Chance.Range(-spawnRadius, spawnRadius));
                 Scene.Add(Chance.Pick(objectToSpawn)().At(area.Position + offset));
             }
         }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Forecourt.Game;
 
-/// <summary>The one screen on which the player reads a vehicle's record and bargains over it. Each view is in a file of its own.</summary>
+/// <summary>
+/// The one screen on which the player reads a vehicle's record and bargains over it. Each view is in a file of its own.
+/// </summary>
 public sealed partial class VehicleInfoPanel : Component
 {
     private const string Plain = "F0", Grouped = "##,#";

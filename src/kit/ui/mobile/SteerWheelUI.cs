@@ -35,7 +35,8 @@ public sealed class SteerWheelUI : Component, IPointerDown, IPointerUp
         }
         else
         {
-            CurrentSteerAngle = Maths.MoveTowards(CurrentSteerAngle, help * MaxSteerWheelAngle, SteerWheelToDefaultSpeed * Time.Delta);
+            CurrentSteerAngle =
+                Maths.MoveTowards(CurrentSteerAngle, help * MaxSteerWheelAngle, SteerWheelToDefaultSpeed * Time.Delta);
         }
 
         Object.LocalRotation = Quaternion.AngleAxis(CurrentSteerAngle, Vector3.Forward);

@@ -2,7 +2,9 @@ using static Forecourt.Content.BikePaints;
 
 namespace Forecourt.Content;
 
-/// <summary>A slim works single from the old days: bullet fairing, long strapped tank, humped seat, megaphone and wire wheels.</summary>
+/// <summary>
+/// A slim works single from the old days: bullet fairing, long strapped tank, humped seat, megaphone and wire wheels.
+/// </summary>
 internal sealed class ClassicRacerDesign(bool isFine) : BikeDesign(VehicleKind.ClassicRacer, isFine)
 {
     private const float Spread = 8.5f;

@@ -36,7 +36,9 @@ internal sealed record Shell
         {
             for (var i = 0; i < round.Length - 1; i++)
             {
-                var zone = band == 0 ? SkinZone.Sill : Levels[band].Height > ShellLevel.ShoulderFrom ? SkinZone.Shoulder : grid.ZoneAfter(i);
+                var zone = band == 0 ? SkinZone.Sill : Levels[band].Height > ShellLevel.ShoulderFrom
+                    ? SkinZone.Shoulder
+                    : grid.ZoneAfter(i);
                 faces.Add(new([rings[band][i], rings[band][i + 1], rings[band + 1][i + 1], rings[band + 1][i]], zone));
             }
         }
