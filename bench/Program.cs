@@ -5,9 +5,12 @@ var benchmarks = new SortedDictionary<string, Action>
     ["crash"] = Crash.Run,
     ["feedback"] = Feedback.Run,
     ["handling"] = Handling.Run,
+    ["leaks"] = Leaks.Run,
+    ["monkey"] = Monkey.Run,
     ["physics"] = PhysicsCost.Run,
     ["race"] = Race.Run,
     ["render"] = Render.Run,
+    ["startup"] = StartUp.Run,
     ["town"] = BusyTown.Run,
     ["widgets"] = WidgetCost.Run,
 };

@@ -30,7 +30,11 @@ public static class Walking
         }
 
         /// <summary>Puts the player at once on free ground from which he can use the thing, looking at it.</summary>
-        public Play StandBefore(Component thing)
+        public Play StandBefore(Component thing) =>
+            play.StandAt(play.PlaceBefore(thing) ?? throw new StageException($"{thing.Object} cannot be got at.")).LookAt(thing);
+
+        /// <summary>Free ground from which the player can use the thing, facing it.</summary>
+        public GroundPose? PlaceBefore(Component thing)
         {
             var places =
                 from distance in (float[])[2, 1.3f, 2.8f, 3.6f]
@@ -40,8 +44,7 @@ public static class Walking
                 where !Physics.OverlapBox(pose.Position + Vector3.Up * 1.1f, new(0.75f, 1.5f, 0.75f), Quaternion.Identity, Obstacles)
                 where IsInSight(thing, pose.Position + Vector3.Up * EyeHeight)
                 select (GroundPose?)pose;
-            return play.StandAt(places.FirstOrDefault() ?? throw new StageException($"{thing.Object} cannot be got at."))
-                .LookAt(thing);
+            return places.FirstOrDefault();
         }
 
         public Play LookAt(Component thing) => play.LookAt(MiddleOf(thing)).LookAt(MiddleOf(thing)).Frames();
@@ -74,7 +77,7 @@ public static class Walking
             ?? throw new StageException($"The scene shows no {typeof(T).Name}.");
     }
 
-    private static Vector3 MiddleOf(Component thing) => thing.Object.Get<Collider>()?.Bounds.Center ?? thing.Object.Position;
+    internal static Vector3 MiddleOf(Component thing) => thing.Object.Get<Collider>()?.Bounds.Center ?? thing.Object.Position;
 
     private static bool IsInSight(Component thing, Vector3 eyes, float spare = 0) =>
         Walker.Sight(eyes, (MiddleOf(thing) - eyes).Normalized, Player.Reach - spare) == thing.Object;

@@ -36,7 +36,7 @@ public static class ScreenTexts
         }
     }
 
-    internal static string Summary() => $"The screen shows: {string.Join(" | ", Visible().Select(each => each.Label.PlainText))}";
+    public static string Summary() => $"The screen shows: {string.Join(" | ", Visible().Select(each => each.Label.PlainText))}";
 
     private static IEnumerable<ShownText> Visible() =>
         Labels().Where(each => each.Pixels.Intersect(each.Clip) is { Width: > 0, Height: > 0 });

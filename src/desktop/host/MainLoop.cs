@@ -17,6 +17,7 @@ internal sealed unsafe class MainLoop(Runtime runtime, GameWindow window)
 
     private readonly PlayerInput input = new(runtime.Input, window);
     private readonly Stopwatch sinceFrameBegan = Stopwatch.StartNew();
+    private string? shownScene;
     private bool isClosed;
     private bool isMinimised;
 
@@ -38,13 +39,14 @@ internal sealed unsafe class MainLoop(Runtime runtime, GameWindow window)
             }
 
             runtime.WindowSize = window.Size;
+            var scene = Scene.Name;
             runtime.Frame(delta, draw);
             speakers.Feed(delta);
             window.CaptureCursor(runtime.Input.CursorCaptured);
             window.AcceptText(runtime.Input.IsTyping);
             window.Present();
-            if (Time.Frame == 1)
-                Log.Info($"The first frame of \"{Scene.Name}\" was drawn with {window.Renderer.DeviceName}.");
+            if (scene != shownScene)
+                Log.Info($"The first frame of \"{shownScene = scene}\" was drawn with {window.Renderer.DeviceName}.");
             WaitOutFrame();
         }
     }

@@ -42,6 +42,8 @@ public sealed class AudioMixer
     /// <summary>What the player can hear now.</summary>
     public IEnumerable<AudioClip> Audible => voices.Where(voice => voice.IsAudible).Select(voice => voice.Clip);
 
+    internal int VoiceCount => voices.Count;
+
     /// <summary>Gives behaviour code a value to set by name, without knowing what it does to the buses.</summary>
     public void Expose(string parameter, Action<float> apply) => parameters[parameter] = apply;
 

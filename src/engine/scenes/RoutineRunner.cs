@@ -5,6 +5,8 @@ internal sealed class RoutineRunner
 {
     private readonly List<Routine> routines = [];
 
+    public int Count => routines.Count;
+
     public Routine Start(Routine routine)
     {
         if (routine.IsRunning)

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using static System.FormattableString;
 
-namespace Forecourt.Desktop.Tests;
+namespace Forecourt.Testing;
 
-internal static class Shell
+public static class Shell
 {
     public static Process Start(string program, params IEnumerable<string> args) =>
         Process.Start(new ProcessStartInfo(program, args) { RedirectStandardOutput = true, RedirectStandardError = true })!;

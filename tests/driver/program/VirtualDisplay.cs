@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Forecourt.Desktop.Tests;
+namespace Forecourt.Testing;
 
 /// <summary>An X server of the test's own, so that no other window takes its clicks and keys.</summary>
 public sealed class VirtualDisplay : IDisposable

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Forecourt.Desktop.Tests;
+namespace Forecourt.Testing;
 
 /// <summary>A program in a process of its own, with a temporary data directory and no sound device.</summary>
-internal sealed class RunningProgram : IDisposable
+public sealed class RunningProgram : IDisposable
 {
     public const string Game = "Forecourt.dll";
     public const string Probe = "Forecourt.Desktop.Tests.dll";
@@ -26,6 +26,20 @@ internal sealed class RunningProgram : IDisposable
 
     public string[] Log => Path.Combine(DataDirectory, "log.txt") is var path && File.Exists(path) ? File.ReadAllLines(path) : [];
 
+    /// <summary>The most memory that it has held so far, in bytes.</summary>
+    public long PeakMemory => Measured.PeakWorkingSet64;
+
+    public TimeSpan ProcessorTime => Measured.TotalProcessorTime;
+
+    private Process Measured
+    {
+        get
+        {
+            process.Refresh();
+            return process;
+        }
+    }
+
     public int Count(string logged) => Log.Count(line => line.Contains(logged, StringComparison.Ordinal));
 
     public void WaitFor(string logged, int times = 1)
@@ -33,7 +47,7 @@ internal sealed class RunningProgram : IDisposable
         for (var waited = Stopwatch.StartNew(); Count(logged) < times; Thread.Sleep(20))
         {
             if (process.HasExited || waited.Elapsed > Patience)
-                Assert.Fail($"\"{logged}\" was not logged {times} times:\n{string.Join('\n', Log)}");
+                throw new StageException($"\"{logged}\" was not logged {times} times:\n{string.Join('\n', Log)}");
         }
     }
 
@@ -41,7 +55,8 @@ internal sealed class RunningProgram : IDisposable
 
     public (int Code, string Errors) WaitForExit()
     {
-        Assert.True(process.WaitForExit(Patience), "The program is still running.");
+        if (!process.WaitForExit(Patience))
+            throw new StageException("The program is still running.");
         return (process.ExitCode, process.StandardError.ReadToEnd().Trim());
     }
 

@@ -1,0 +1,58 @@
+namespace Forecourt.Testing;
+
+// Left to itself it would never find a counter, nor have the money or a vehicle for it.
+public sealed partial class RandomPlayer
+{
+    private const int MostGifts = 4;
+
+    private static readonly double[] Fortunes = [0, 40, 9_000, 300_000, 5_000_000];
+
+    /// <summary>Every kind of interactable is as likely as any other, however many there are of it.</summary>
+    private string VisitSomething()
+    {
+        if (Player.Current is not { Object.Active: true } || ModalScreen.AnyOpen)
+            return HoldOrRelease();
+        if (dice.Value < 0.2f)
+            return BringVehicle();
+        var kinds = Scene.FindAll<InteractableObject>().GroupBy(each => each.GetType()).ToList();
+        var thing = dice.Pick([.. dice.Pick(kinds)]);
+        if (play.PlaceBefore(thing) is not { } place)
+            return $"no way to {thing.Object}";
+        play.Release(HeldKeys).StandAt(place);
+        if (!thing.Exists() || ModalScreen.AnyOpen || Player.Current is not { Object.Active: true } player)
+            return $"missed {thing.Object}";
+        player.personController.pitch = MathF.Asin((player.c.Object.Position - Walking.MiddleOf(thing)).Normalized.Y) * Maths.RadToDeg;
+        Wait(frames: 2);
+        if (Player.Current?.Target == thing)
+            Reached.Add(thing.GetType().Name);
+        return $"{Tap(Key.E)} at {thing.Object}";
+    }
+
+    /// <summary>Stands one of the player's vehicles in a bay, or tows it home and lists it.</summary>
+    private string BringVehicle()
+    {
+        var bay = dice.Pick(Scene.FindAll<OwnedVehicleBay>()).Object;
+        var pose = new GroundPose(bay.Require<Collider>().Bounds.Center with { Y = 0.6f }, bay.EulerAngles.Y);
+        if (play.OwnedCars.Any(car => Vector3.Distance(car.Object.Position, pose.Position) < 6))
+            return "the bay is taken";
+        if (play.OwnedCars.Count < MostGifts)
+            return $"gift of {play.Own(dice.Pick(Enum.GetValues<VehicleKind>()), pose).Object} in {bay}";
+        var owned = dice.Pick(play.OwnedCars);
+        if (dice.Value < 0.4f && VehicleService.Current!.FindTowPos())
+            play.TowAndList(owned);
+        else
+            owned.Object.SetPose(pose.Position, pose.Rotation);
+        return $"{owned.Object} moved";
+    }
+
+    private string ChangeFortune()
+    {
+        if (TimeManager.Current is null)
+            return MoveMouse();
+        var (money, hour) = (dice.Pick(Fortunes), dice.Range(7f, 23f));
+        play.SetMoney(money);
+        if (hour > TimeCycle.GetTime() && dice.Value < 0.4f)
+            play.SetHour(hour);
+        return $"fortune of {money}";
+    }
+}
