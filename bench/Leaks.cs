@@ -20,10 +20,7 @@ internal static class Leaks
     private static void VisitEveryScene(Play play)
     {
         foreach (var scene in Tour)
-        {
-            Scene.Load(scene);
-            play.Frames(10).Draw();
-        }
+            play.GoTo(scene).Frames(10).Draw();
     }
 
     private static void Measure(string name, Play play, int warmUps, int repeats, Action age)

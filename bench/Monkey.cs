@@ -30,7 +30,8 @@ internal static class Monkey
     {
         try
         {
-            using var play = Play.In(Scenes[seed % Scenes.Length], new() { Seed = seed, FrameRate = 20, IsMobile = seed % 7 == 5 });
+            using var play = Play.In(SceneNames.Town, new() { Seed = seed, FrameRate = 20, IsMobile = seed % 7 == 5 })
+                .GoTo(Scenes[seed % Scenes.Length]);
             var player = new RandomPlayer(play, seed);
             player.Run(SecondsPerSeed);
             reached.UnionWith(player.Reached);

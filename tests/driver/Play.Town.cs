@@ -29,6 +29,21 @@ public sealed partial class Play
         ? this.Until(() => advert.SecondsLeft == 0).Frames().Click("Close advert").Frames(2)
         : this;
 
+    /// <summary>Changes the scene at once. For the track, which is reached from the town, he is given a car to bring.</summary>
+    public Play GoTo(string scene)
+    {
+        if (scene == SceneNames.Track)
+        {
+            var car = this.OwnedCars is [var first, ..] ? first : this.Own(VehicleKind.Coupe, new(Vector3.Up * 0.3f, Yaw: 0));
+            PlayerData.playerData.selectedVehicleIdForMap = car.Info.Id;
+            PlayerData.SaveData();
+        }
+
+        if (scene != Scene.Name)
+            Scene.Load(scene);
+        return this.Frames(2);
+    }
+
     public Play SetMoney(double money)
     {
         PlayerData.playerData.Money = money;

@@ -18,13 +18,12 @@ public sealed class EnduranceTests
     {
         using var play = Play.In(SceneNames.Menu).Seconds(0.5f);
         var before = Census.Of(play.Runtime);
-        foreach (var scene in (string[])[SceneNames.Town, SceneNames.Proving, SceneNames.Rig, SceneNames.Track])
+        foreach (var scene in (string[])[SceneNames.Town, SceneNames.Track, SceneNames.Proving, SceneNames.Rig])
         {
-            Scene.Load(scene);
-            play.Frames(2).Press(Key.Escape).HoldFor(0.5f, Key.W).Cost();
+            play.GoTo(scene == SceneNames.Track ? SceneNames.Town : scene).GoTo(scene);
+            play.Press(Key.Escape).HoldFor(0.5f, Key.W).Cost();
             var left = Ageing.Watch();
-            Scene.Load(SceneNames.Menu);
-            play.Seconds(0.5f).Cost();
+            play.GoTo(SceneNames.Menu).Seconds(0.5f).Cost();
 
             Assert.Equal(before, Census.Of(play.Runtime));
             Assert.Empty(Ageing.Survivors(left));

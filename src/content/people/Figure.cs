@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Forecourt.Content;
 
 /// <summary>One person: a tree of joints, a single mesh that they carry, and the animator that poses them.</summary>
@@ -6,7 +8,7 @@ public sealed class Figure
     private const float FarDistance = 9;
     private const float MaxDistance = 90;
 
-    private static readonly Dictionary<Look, (Mesh Near, Mesh Far)> Meshes = [];
+    private static readonly ConcurrentDictionary<Look, (Mesh Near, Mesh Far)> Meshes = [];
 
     private readonly SceneObject[] joints = new SceneObject[Skeleton.Parts.Count];
 
@@ -21,8 +23,7 @@ public sealed class Figure
             (Skeleton.ParentOf(part) is { } parent ? this[parent] : Root).Add(this[part]);
         }
 
-        if (!Meshes.TryGetValue(look, out var meshes))
-            Meshes[look] = meshes = (new FigureMesh(look, fine: true).Build(), new FigureMesh(look, fine: false).Build());
+        var meshes = MeshesOf(look);
         Renderer = Root.Attach(new MeshRenderer(meshes.Near)
         {
             FarMesh = meshes.Far, FarDistance = FarDistance, MaxDistance = MaxDistance, Bones = joints,
@@ -47,6 +48,10 @@ public sealed class Figure
         figure.Animator.CrossFade(state, seconds: 0, phase);
         return figure.Root;
     }
+
+    /// <summary>Modelled once for each look, on any thread.</summary>
+    internal static (Mesh Near, Mesh Far) MeshesOf(Look look) =>
+        Meshes.GetOrAdd(look, static look => (new FigureMesh(look, fine: true).Build(), new FigureMesh(look, fine: false).Build()));
 
     /// <summary>Matches the walk's speed to the ground covered, so that the feet do not slide.</summary>
     private sealed class Pace(Animator animator) : Component

@@ -11,5 +11,18 @@ public static class MenuScene
         .. MenuStage.Build(),
         MenuScreen.Build(),
         SettingsScreen.Build(),
+        new SceneObject("Head start").With(new HeadStart()),
     ];
+
+    /// <summary>Uses the time that the player spends in the menu, once its first frame is drawn.</summary>
+    private sealed class HeadStart : Component
+    {
+        private int frames;
+
+        protected override void OnFrame()
+        {
+            if (++frames == 2)
+                TownModels.Begin();
+        }
+    }
 }

@@ -5,6 +5,8 @@ public static class TownScenery
 {
     private static readonly Lazy<Scenery[]> Modelled = new(() => [.. Pieces().AsParallel().AsOrdered().Select(piece => piece.Bake())]);
 
+    public static void Model() => _ = Modelled.Value;
+
     public static SceneObject Build() => new("Town") { Modelled.Value.Select(piece => piece.ToObject("Scenery")) };
 
     private static Hills Surroundings => new(clearing: new(TownPlan.Edge))
