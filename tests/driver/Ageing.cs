@@ -5,13 +5,14 @@ namespace Forecourt.Testing;
 /// <summary>Lets a game grow old quickly, and finds what it should have let go of by then.</summary>
 public static class Ageing
 {
-    /// <summary>Noon, evening, night and a sleep until morning, each drawn once.</summary>
+    /// <summary>Noon, evening, night and the next morning, each made ready for drawing once.</summary>
     public static Play PassDay(this Play play)
     {
         foreach (var hour in (float[])[12, 19, 22])
             play.SetHour(hour).Cost();
         TimeManager.Current!.Sleep();
-        return play.Seconds(1);
+        play.Seconds(1).Cost();
+        return play;
     }
 
     /// <summary>Remembers the objects of the scene without keeping them alive.</summary>

@@ -29,14 +29,13 @@ public sealed partial class Play
         ? this.Until(() => advert.SecondsLeft == 0).Frames().Click("Close advert").Frames(2)
         : this;
 
-    /// <summary>Changes the scene at once. For the track, which is reached from the town, he is given a car to bring.</summary>
+    /// <summary>Changes the scene at once. For the track, a player without a vehicle is first given one in town.</summary>
     public Play GoTo(string scene)
     {
-        if (scene == SceneNames.Track)
+        if (scene == SceneNames.Track && PlayerData.OwnedCars.Count == 0)
         {
-            var car = this.OwnedCars is [var first, ..] ? first : this.Own(VehicleKind.Coupe, new(Vector3.Up * 0.3f, Yaw: 0));
+            var car = GoTo(SceneNames.Town).Own(VehicleKind.Coupe, new(Vector3.Up * 0.3f, Yaw: 0));
             PlayerData.playerData.selectedVehicleIdForMap = car.Info.Id;
-            PlayerData.SaveData();
         }
 
         if (scene != Scene.Name)

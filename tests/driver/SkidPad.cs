@@ -18,6 +18,13 @@ public static class SkidPad
         return play.Seconds(0.5f);
     }
 
+    /// <summary>Takes a vehicle that nears the edge back to the middle, as it is and at the speed it has.</summary>
+    public static void KeepOn(CarController car)
+    {
+        if (car.Object.Position.Flat.Length() > Width / 4)
+            car.Object.Position -= car.Object.Position.Flat;
+    }
+
     public static SceneObject Floor(GroundType ground = GroundType.Asphalt) => new SceneObject("Skid pad")
         .With(new BoxCollider { Center = Vector3.Down, Size = new(Width, 2, Width) }, new ObjectGroundEntity { GroundType = ground });
 }

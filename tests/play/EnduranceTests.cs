@@ -20,12 +20,13 @@ public sealed class EnduranceTests
         var before = Census.Of(play.Runtime);
         foreach (var scene in (string[])[SceneNames.Town, SceneNames.Track, SceneNames.Proving, SceneNames.Rig])
         {
-            play.GoTo(scene == SceneNames.Track ? SceneNames.Town : scene).GoTo(scene);
-            play.Press(Key.Escape).HoldFor(0.5f, Key.W).Cost();
+            play.GoTo(scene).Press(Key.Escape).HoldFor(0.5f, Key.W).Cost();
             var left = Ageing.Watch();
             play.GoTo(SceneNames.Menu).Seconds(0.5f).Cost();
-
             Assert.Equal(before, Census.Of(play.Runtime));
+
+            // A service is remembered until its successor is created.
+            play.GoTo(scene).Frames(3).Cost();
             Assert.Empty(Ageing.Survivors(left));
         }
     }

@@ -178,6 +178,7 @@ public class HandlingTests
             Assert.True((car.Object.Position + Camera.Main!.Object.Position).IsAllFinite);
             Assert.True(float.IsFinite(car.EngineRPM + car.Wheels[0].RPM));
             fastest = MathF.Max(fastest, car.Kmh);
+            SkidPad.KeepOn(car);
         }
 
         Assert.InRange(fastest, 30, 400);

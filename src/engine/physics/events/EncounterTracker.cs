@@ -63,10 +63,10 @@ internal sealed class EncounterTracker(Simulation simulation)
 
         for (var i = 0; i < encounters.Count; i++)
         {
-            if (encounters[i].HasEnded)
-                spare.Push(encounters[i]);
-            else
+            if (!encounters[i].HasEnded)
                 encounters[kept++] = encounters[i];
+            else if (encounters[i] is { First.IsRunning: true, Second.IsRunning: true })
+                spare.Push(encounters[i]);
         }
 
         encounters.RemoveRange(kept, encounters.Count - kept);
@@ -75,6 +75,8 @@ internal sealed class EncounterTracker(Simulation simulation)
     /// <summary>Ends a collider's encounters at once, while those who hear of it can still tell whose it was.</summary>
     public void EndAll(Collider collider)
     {
+        // A spare one that still names the collider would keep its whole scene in memory.
+        spare.Clear();
         for (var i = 0; i < encounters.Count && collider.EncounterCount > 0; i++)
         {
             if (encounters[i] is { HasEnded: false } encounter && (encounter.First == collider || encounter.Second == collider))
