@@ -7,8 +7,8 @@ internal static class StartUp
 {
     private const double Megabyte = 1 << 20;
 
-    /// <summary>A player who knows the menu presses Play this soon.</summary>
-    private static readonly TimeSpan InMenu = TimeSpan.FromSeconds(1.5);
+    /// <summary>Play brings up an advert, and the town loads once that is closed. This is the soonest that it can be.</summary>
+    private static readonly TimeSpan InAdvert = TimeSpan.FromSeconds(2.5);
 
     private static readonly TimeSpan InTown = TimeSpan.FromSeconds(5);
 
@@ -22,10 +22,16 @@ internal static class StartUp
         Figures.Print("startup.menu_cpu_s", game.ProcessorTime.TotalSeconds);
 
         display.Do("search --name ^Forecourt$ windowfocus --sync");
-        Thread.Sleep(InMenu);
-        var cpuBefore = game.ProcessorTime;
-        clock.Restart();
         display.Do("key Return");
+        game.WaitFor("Showing interstitial");
+        Thread.Sleep(InAdvert);
+        var cpuBefore = game.ProcessorTime;
+        while (game.Count("content closed") == 0)
+        {
+            clock.Restart();
+            display.Do("key Escape sleep 0.2");
+        }
+
         game.WaitFor($"first frame of \"{SceneNames.Town}\"");
         Figures.Print("startup.town_s", clock.Elapsed.TotalSeconds);
         Figures.Print("startup.town_cpu_s", (game.ProcessorTime - cpuBefore).TotalSeconds);
