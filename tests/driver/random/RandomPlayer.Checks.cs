@@ -40,7 +40,7 @@ public sealed partial class RandomPlayer
         foreach (var component in Scene.FindAll<Component>())
         {
             if (component is ModalScreen)
-                Reached.Add(component.Object.Name);
+                Reached.Add($"{component.Object}");
             if (component is Body or Camera or MeshRenderer { IsStatic: false } && !component.Object.Position.IsAllFinite)
                 throw new StageException($"{component.Object} is nowhere.");
         }

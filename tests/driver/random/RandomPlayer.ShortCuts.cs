@@ -38,11 +38,15 @@ public sealed partial class RandomPlayer
         if (play.OwnedCars.Count < MostGifts)
             return $"gift of {play.Own(dice.Pick(Enum.GetValues<VehicleKind>()), pose).Object} in {bay}";
         var owned = dice.Pick(play.OwnedCars);
-        if (dice.Value < 0.4f && VehicleService.Current!.FindTowPos())
-            play.TowAndList(owned);
-        else
-            owned.Object.SetPose(pose.Position, pose.Rotation);
-        return $"{owned.Object} moved";
+        if (dice.Value < 0.4f && VehicleService.Current is { } towing && towing.FindTowPos())
+        {
+            towing.TowCar(owned);
+            PlayerCarsDealership.AddCarForSale(owned);
+            return $"{owned.Object} listed";
+        }
+
+        owned.Object.SetPose(pose.Position, pose.Rotation);
+        return $"{owned.Object} moved to {bay}";
     }
 
     private string ChangeFortune()
@@ -51,7 +55,9 @@ public sealed partial class RandomPlayer
             return MoveMouse();
         var (money, hour) = (dice.Pick(Fortunes), dice.Range(7f, 23f));
         play.SetMoney(money);
-        if (hour > TimeCycle.GetTime() && dice.Value < 0.4f)
+        if (dice.Value < 0.3f && Player.Current is { Object.Active: true } && !ModalScreen.AnyOpen)
+            TimeManager.Current.Sleep();
+        else if (hour > TimeCycle.GetTime() && dice.Value < 0.3f)
             play.SetHour(hour);
         return $"fortune of {money}";
     }
