@@ -1,4 +1,5 @@
 using Forecourt.Content;
 using Forecourt.Desktop;
 
+MenuScene.Work.Begin();
 return Launcher.Run(ForecourtGame.Definition, args);

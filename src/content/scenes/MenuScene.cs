@@ -2,7 +2,22 @@ namespace Forecourt.Content;
 
 public static class MenuScene
 {
-    public static IEnumerable<SceneObject> Build() =>
+    /// <summary>The program begins this while its window opens.</summary>
+    public static BackgroundModelling Work { get; } = new(() =>
+    [
+        () => _ = MenuMusic.Tunes,
+        () => _ = Surfaces.Paving,
+        () => VehicleModels.Build(MenuStage.Pride),
+        () => VehicleModels.Build(MenuStage.Runabout),
+    ]);
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        Work.Finish();
+        return Roots();
+    }
+
+    private static IEnumerable<SceneObject> Roots() =>
     [
         new SceneObject("Settings").With(new GameSettings()),
         new SceneObject("Panels").With(new PanelsManager()),
@@ -22,7 +37,7 @@ public static class MenuScene
         protected override void OnFrame()
         {
             if (++frames == 2)
-                TownModels.Begin();
+                TownModels.Work.Begin();
         }
     }
 }

@@ -5,7 +5,7 @@ public static class TownScene
     /// <summary>Services come first, since roots start in this order.</summary>
     public static IEnumerable<SceneObject> Build()
     {
-        TownModels.Finish();
+        TownModels.Work.Finish();
         var sky = new Atmosphere { SkyAmbient = Color.Hex(0xB4BDD3), GroundAmbient = Color.Hex(0xAE9B80) };
         var clock = new TimeManager { sky = sky };
         var buyers = Dealership.Buyers(clock);

@@ -1,17 +1,9 @@
 namespace Forecourt.Content;
 
-/// <summary>
-/// Models what the town keeps from visit to visit, on all cores and while the menu shows. Whatever is listed here must
-/// leave the scene alone; whatever is not is simply modelled when the town is built.
-/// </summary>
-public static class TownModels
+/// <summary>What the town keeps from visit to visit. It is modelled while the menu shows.</summary>
+internal static class TownModels
 {
-    private static readonly Lazy<Task> Modelling = new(() => Task.Run(() => Parallel.Invoke([.. Jobs()])));
-
-    public static void Begin() => _ = Modelling.Value;
-
-    /// <summary>The models may not be used before this has returned.</summary>
-    public static void Finish() => Modelling.Value.GetAwaiter().GetResult();
+    public static BackgroundModelling Work { get; } = new(Jobs);
 
     /// <summary>The longest come first.</summary>
     private static IEnumerable<Action> Jobs() =>

@@ -8,12 +8,12 @@ internal sealed class SkyPainter(Gpu gpu)
     private const int MapSize = 384;
 
     private readonly ShaderFamily shader = new(gpu.Gl, ["screen.vert"], ["view.glsl", "sky.frag"]);
-    private readonly Texture clouds = Texture.Compute(MapSize, MapSize, CloudsAt, repeats: true);
+    private readonly Task<Texture> clouds = Task.Run(() => Texture.Compute(MapSize, MapSize, CloudsAt, repeats: true));
 
     public void Draw(Atmosphere atmosphere)
     {
         shader.Use(atmosphere.Stars > 0 ? ShaderFeatures.Starry : ShaderFeatures.None);
-        gpu.Bind(clouds, Sampler.ColorMap);
+        gpu.Bind(clouds.Result, Sampler.ColorMap);
         gpu.CoverViewport();
     }
 

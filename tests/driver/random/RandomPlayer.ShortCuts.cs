@@ -7,7 +7,7 @@ public sealed partial class RandomPlayer
 
     private static readonly double[] Fortunes = [0, 40, 9_000, 300_000, 5_000_000];
 
-    /// <summary>Every kind of interactable is as likely as any other, however many there are of it.</summary>
+    /// <summary>Goes by kind of interactable, however many there are of each, and favours those that are hard to come by.</summary>
     private string VisitSomething()
     {
         if (Player.Current is not { Object.Active: true } || ModalScreen.AnyOpen)
@@ -15,7 +15,8 @@ public sealed partial class RandomPlayer
         if (dice.Value < 0.2f)
             return BringVehicle();
         var kinds = Scene.FindAll<InteractableObject>().GroupBy(each => each.GetType()).ToList();
-        var thing = dice.Pick([.. dice.Pick(kinds)]);
+        var seldom = kinds.FindAll(kind => !Reached.Contains(kind.Key.Name) || kind.Key == typeof(EnterAuctionInteractableObject));
+        var thing = dice.Pick([.. dice.Pick(seldom.Count > 0 && dice.Value < 0.4f ? seldom : kinds)]);
         if (play.PlaceBefore(thing) is not { } place)
             return $"no way to {thing.Object}";
         play.Release(HeldKeys).StandAt(place);

@@ -5,6 +5,9 @@ namespace Forecourt.Content;
 /// <summary>What is seen behind the menu: the pride of a small dealership on its turntable, late in the day.</summary>
 public static class MenuStage
 {
+    public const VehicleKind Pride = VehicleKind.Coupe;
+    public const VehicleKind Runabout = VehicleKind.Hatchback;
+
     private const float TableRadius = 2.45f;
     private const float TableHeight = 0.12f;
 
@@ -33,8 +36,8 @@ public static class MenuStage
         new SceneObject("Tripod").At(-1.3f, 1.45f, -8.1f).Turned(1.2f, 0, 0).Scaled(Sway).Holding(
             new SceneObject("Camera").Scaled(1 / Sway).With(new Camera { FieldOfView = 34 }, new CameraIdleShake())),
         MenuForecourt.Build(),
-        Table().Holding(VehicleModels.Build(VehicleKind.Coupe).Root.At(0, TableHeight, 0)).With(new Rotateobject { speed = -9 }),
-        VehicleModels.Build(VehicleKind.Hatchback).Root.At(6, 0, 8).Turned(205),
+        Table().Holding(VehicleModels.Build(Pride).Root.At(0, TableHeight, 0)).With(new Rotateobject { speed = -9 }),
+        VehicleModels.Build(Runabout).Root.At(6, 0, 8).Turned(205),
     ];
 
     private static SceneObject Table()
