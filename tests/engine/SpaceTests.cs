@@ -18,8 +18,8 @@ public class SpaceTests
     [InlineData(90, 40, 0, 90, 40, 0)]
     public void Euler_angles_apply_z_x_y_and_read_back_positive(float x, float y, float z, float backX, float backY, float backZ)
     {
-        var stepwise = Quaternion.AngleAxis(y, Vector3.Up) * Quaternion.AngleAxis(
-            x, Vector3.Right) * Quaternion.AngleAxis(z, Vector3.Forward);
+        var stepwise =
+            Quaternion.AngleAxis(y, Vector3.Up) * Quaternion.AngleAxis(x, Vector3.Right) * Quaternion.AngleAxis(z, Vector3.Forward);
 
         Assert.Equal(0, Quaternion.Angle(stepwise, Quaternion.Euler(x, y, z)), 0.01f);
         AssertNear(new(backX, backY, backZ), stepwise.EulerAngles);

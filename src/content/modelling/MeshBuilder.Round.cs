@@ -18,8 +18,8 @@ public sealed partial class MeshBuilder
         for (var i = 0; i < path.Count; i++)
         {
             // Each ring is turned from the last by the least amount, so that the tube does not twist.
-            var heading = (path[Math.Min(i + 1, path.Count - 1)] - path[i])
-                .Normalized + (path[i] - path[Math.Max(i - 1, 0)]).Normalized;
+            var heading = (path[Math.Min(i + 1, path.Count - 1)] - path[i]).Normalized
+                + (path[i] - path[Math.Max(i - 1, 0)]).Normalized;
             turn = Quaternion.FromTo(turn * Vector3.Forward, heading) * turn;
             rings[i] = [.. Outlines.Circle(radius(i / (path.Count - 1f)), sides)
                 .Select(point => path[i] + turn * new Vector3(point, 0))];

@@ -35,8 +35,8 @@ public static class Riding
             figure[BodyPart.Head].LocalRotation *= Pitch(-lean * 0.9f);
 
             static Vector3 ShoulderAt(float lean) =>
-                Pitch(lean * pelvisShare) * Skeleton.Offset(BodyPart.Chest) + Pitch(
-                    lean) * Vector3.Up * Skeleton.Offset(BodyPart.LeftArm).Y;
+                Pitch(lean * pelvisShare) * Skeleton.Offset(BodyPart.Chest)
+                + Pitch(lean) * Vector3.Up * Skeleton.Offset(BodyPart.LeftArm).Y;
         }
 
         /// <summary>Closes the left (-1) or right (+1) hand round a world point.</summary>

@@ -9,6 +9,7 @@ public static class DrinkTool
     private const float FaintAfter = 2.6f;
 
     private static readonly BonePose Carried = HandModel.Held(new(0.19f, -0.21f, 0.5f), new(4, -25, 0));
+    private static readonly BonePose Dropped = Carried with { Position = new(0.3f, -0.8f, 0) };
     private static readonly BonePose AtLips = HandModel.Held(new(0.09f, -0.06f, 0.36f), new(-125, 20, 0));
 
     /// <param name="level">Shows what is left in the bottle.</param>
@@ -22,8 +23,7 @@ public static class DrinkTool
                 new(Holding, Length: 1, (bones, _, _) => bones[0] = Carried),
                 new(Drinking, Length: 0.45f, (bones, phase, _) =>
                     bones[0] = AtLips with { Position = AtLips.Position * (1 + 0.012f * Posing.Wave(phase)) }),
-                new(Fainting, Length: 4.5f, (bones, _, _) =>
-                    bones[0] = Carried with { Position = new(0.3f, -0.8f, 0) }) { Loops = false, Next = Holding },
+                new(Fainting, Length: 4.5f, (bones, _, _) => bones[0] = Dropped) { Loops = false, Next = Holding },
             ])
         {
             Transitions =
@@ -35,8 +35,8 @@ public static class DrinkTool
         };
         var (gulps, burp) =
             (new AudioSource { Clip = ActivitySounds.Gulps, Loop = true }, new AudioSource { Clip = ActivitySounds.Burp });
-        return new SceneObject(
-            "Drinking hand") { arm, new SceneObject("Swooning eyes").With(new Camera { Enabled = false }, out var fallen) }
+        var fallen = new SceneObject("Swooning eyes").Attach(new Camera { Enabled = false });
+        return new SceneObject("Drinking hand") { arm, fallen.Object }
             .Hidden().With(animator, gulps, burp, new Swoon(animator, eyes, fallen, blackout))
             .Attach(new BeerHand { anim = animator, drinking = gulps, burp = burp, beerValueFill = level, faintingValue = FaintAfter });
     }

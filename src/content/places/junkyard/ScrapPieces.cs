@@ -7,10 +7,12 @@ public static class ScrapPieces
 
     private static readonly Mesh[] Shapes =
     [
-        new MeshBuilder().ExtrudeAcross([new(-0.22f, -0.05f), new(0, 0.05f),
-            new(0.2f, -0.05f), new(0.21f, -0.03f), new(0, 0.075f), new(-0.23f, -0.03f)], 0.32f, Palette.Terracotta).ToMesh(),
-        new MeshBuilder().Tube([new(-0.22f, -0.01f, -0.12f), new(0, -0.01f, -0.1f),
-            new(0.1f, -0.01f, 0), new(0.14f, -0.01f, 0.22f)], 0.05f, Dull, sides: 6).ToMesh(),
+        new MeshBuilder().ExtrudeAcross(
+            [new(-0.22f, -0.05f), new(0, 0.05f), new(0.2f, -0.05f), new(0.21f, -0.03f), new(0, 0.075f), new(-0.23f, -0.03f)],
+            width: 0.32f, Palette.Terracotta).ToMesh(),
+        new MeshBuilder().Tube(
+            [new(-0.22f, -0.01f, -0.12f), new(0, -0.01f, -0.1f), new(0.1f, -0.01f, 0), new(0.14f, -0.01f, 0.22f)],
+            radius: 0.05f, Dull, sides: 6).ToMesh(),
         new MeshBuilder()
             .ExtrudeUp([.. Outlines.Circle(0.2f, 30).Select((point, i) => point * (i % 3 == 0 ? 0.72f : 1))], -0.06f, 0, Dull)
             .Cylinder(default, new(0, 0.05f, 0), 0.06f, Palette.Rust, sides: 6).ToMesh(),

@@ -74,8 +74,8 @@ public static class Wrecks
         {
             var (x, y, z) = (mesh.Positions[i].X, mesh.Positions[i].Y, mesh.Positions[i].Z);
             var patch = Noise.Fractal(x * 1.7f + y * 2.1f + 9, z * 1.7f + y + 9, octaves: 3);
-            var faded = mesh.Colors[i] * (mesh.Finishes[i].IsBare ? Color.White.Shaded(
-                0.7f) : Color.Lerp(livery, Palette.Concrete, 0.4f));
+            var faded = mesh.Colors[i]
+                * (mesh.Finishes[i].IsBare ? Color.White.Shaded(0.7f) : Color.Lerp(livery, Palette.Concrete, 0.4f));
             var rust = Palette.Rust.Shaded((0.55f + patch * 0.7f) * MathF.Min(mesh.Colors[i].R + 0.45f, 1));
             mesh.Colors[i] = Color.Lerp(faded, rust, Maths.SmoothStep(0.35f, 0.6f, patch + (0.8f - y) * 0.2f));
             mesh.Positions[i].Y += (patch - 0.5f) * 0.1f - Slump;

@@ -56,10 +56,10 @@ internal static class DemoRider
         var bones = Trunk.Concat(LeftLimbs).Concat(LeftLimbs.Select(limb => limb with { Part = limb.Part.OnSide(1) }));
         foreach (var (part, radius, reach) in bones)
         {
+            var length = MathF.Max(MathF.Abs(reach), 2 * radius);
             var bone = figure[part].OnLayer(DemoBike.Layer).With(
                 new Body { AngularDrag = 2, Drag = 0.1f },
-                new CapsuleCollider { Radius = radius, Height = MathF.Max(MathF.Abs(reach),
-                    2 * radius), Center = Vector3.Up * reach / 2, Friction = 1.2f });
+                new CapsuleCollider { Radius = radius, Height = length, Center = Vector3.Up * reach / 2, Friction = 1.2f });
             if (bone.Parent!.Get<Body>() is { } parent)
                 bone.Attach(new ConfigurableJoint { ConnectedBody = parent });
         }
