@@ -18,7 +18,7 @@ public class TownPictureTests
     {
         using var play = Play.Town();
         var camera = TownViews.AddCamera();
-        var fromTheRoad = Places.Select(place => KeyValuePair.Create(place.Name, place.Plot.PoseAt(x: 0, z: -StepBack)));
+        var fromTheRoad = Places.Select(place => KeyValuePair.Create(place.Name, place.Plot.PoseAt(x: 2, z: -StepBack)));
         foreach (var (name, view) in TownViews.Busiest.Concat(fromTheRoad))
             Photograph(name, view);
         play.SetHour(21).Until(() => Atmosphere.Current!.NightGlow == 1);
