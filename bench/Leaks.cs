@@ -25,18 +25,19 @@ internal static class Leaks
 
     private static void Measure(string name, Play play, int warmUps, int repeats, Action age)
     {
-        var (before, bytesBefore) = After(warmUps);
-        var (after, bytesAfter) = After(repeats);
+        var (before, copiesBefore, bytesBefore) = After(warmUps);
+        var (after, copiesAfter, bytesAfter) = After(repeats);
         Figures.Print($"leaks.{name}.objects", after.Objects - before.Objects);
         Figures.Print($"leaks.{name}.bodies", after.Bodies - before.Bodies);
         Figures.Print($"leaks.{name}.voices", after.Voices - before.Voices);
+        Figures.Print($"leaks.{name}.gl_copies", copiesAfter - copiesBefore);
         Figures.Print($"leaks.{name}.heap_mb", (bytesAfter - bytesBefore) / Megabyte);
 
-        (Census, long) After(int times)
+        (Census, int, long) After(int times)
         {
             for (var i = 0; i < times; i++)
                 age();
-            return (Census.Of(play.Runtime), GC.GetTotalMemory(forceFullCollection: true));
+            return (Census.Of(play.Runtime), Play.CopiesOnCard(), GC.GetTotalMemory(forceFullCollection: true));
         }
     }
 }

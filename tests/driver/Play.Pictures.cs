@@ -39,6 +39,9 @@ public sealed partial class Play
         return cost;
     });
 
+    /// <summary>The meshes and textures that the graphics card must keep; 0 without a display.</summary>
+    public static int CopiesOnCard() => SharedWindow.Use(window => window.Renderer.Sweep());
+
     /// <summary>What drawing the present frame would cost once the scenery's shadow stands. Needs no display.</summary>
     public FrameCost Cost()
     {

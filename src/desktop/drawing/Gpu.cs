@@ -74,9 +74,11 @@ internal sealed class Gpu
             Gl.ClipControl(ClipControlOrigin.LowerLeft, exact ? ClipControlDepth.ZeroToOne : ClipControlDepth.NegativeOneToOne);
     }
 
-    public void FreeUnused()
+    /// <returns>How many meshes and textures are still held.</returns>
+    public int FreeUnused()
     {
         meshes.FreeUnused();
         textures.FreeUnused();
+        return meshes.Count + textures.Count;
     }
 }

@@ -10,6 +10,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TCopy> create)
     private readonly ConditionalWeakTable<TSource, TCopy> copies = [];
     private readonly List<(WeakReference<TSource> Source, TCopy Copy)> held = [];
 
+    public int Count => held.Count;
+
     public TCopy this[TSource source]
     {
         get

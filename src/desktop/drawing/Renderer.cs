@@ -69,6 +69,14 @@ public sealed class Renderer
         return picture;
     }
 
+    /// <summary>Frees the graphics card's copies of all that the game has let go of, without waiting for a collection.</summary>
+    /// <returns>How many meshes and textures are still held.</returns>
+    public int Sweep()
+    {
+        GC.Collect();
+        return gpu.FreeUnused();
+    }
+
     private void DrawInto(uint target)
     {
         shadows.Draw(frame);

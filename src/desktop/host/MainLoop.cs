@@ -46,9 +46,17 @@ internal sealed unsafe class MainLoop(Runtime runtime, GameWindow window)
             window.AcceptText(runtime.Input.IsTyping);
             window.Present();
             if (scene != shownScene)
-                Log.Info($"The first frame of \"{shownScene = scene}\" was drawn with {window.Renderer.DeviceName}.");
+                OnFirstFrameOf(scene);
             WaitOutFrame();
         }
+    }
+
+    private void OnFirstFrameOf(string scene)
+    {
+        if (shownScene is not null)
+            window.Renderer.Sweep();
+        shownScene = scene;
+        Log.Info($"The first frame of \"{scene}\" was drawn with {window.Renderer.DeviceName}.");
     }
 
     private void HandleEvents()

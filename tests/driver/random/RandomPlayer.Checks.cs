@@ -9,6 +9,10 @@ public sealed partial class RandomPlayer
 
     private const float SecondsBetweenEscapes = 0.4f;
 
+    /// <summary>Metres a second, well above what any vehicle can do.</summary>
+    private const float MostSpeed = 120;
+
+    private readonly float[] samples = new float[256];
     private int framesWithoutCamera;
 
     private static bool HasControl => Scene.Name switch
@@ -43,7 +47,12 @@ public sealed partial class RandomPlayer
                 Reached.Add($"{component.Object}");
             if (component is Body or Camera or MeshRenderer { IsStatic: false } && !component.Object.Position.IsAllFinite)
                 throw new StageException($"{component.Object} is nowhere.");
+            if (component is Body body && body.Velocity.Flat.Length() > MostSpeed)
+                throw new StageException($"{body.Object} is flung at {body.Velocity}.");
         }
+
+        play.Runtime.Audio.Render(samples);
+        Require(Array.TrueForAll(samples, sample => MathF.Abs(sample) <= 1), "The sound clips or is not a number.");
 
         var money = PlayerData.playerData.Money;
         Require(double.IsFinite(money), $"The player has {money}.");
@@ -66,6 +75,15 @@ public sealed partial class RandomPlayer
 
         var views = Scene.FindAll<Camera>().FindAll(camera => camera is { IsRunning: true, IsOverlay: false });
         Require(views.Count == 1, $"The view is drawn by: {string.Join(", ", views.Select(camera => camera.Object))}.");
+    }
+
+    private static void CheckVehicles()
+    {
+        if (VehicleInStoreService.Current is not { } registry)
+            return;
+        List<int> standing = [.. registry.OwnedCars.Where(car => car.Exists()).Select(car => car.Info.Id).Order()];
+        List<int> saved = [.. PlayerData.OwnedCars.Select(record => record.Id).Order()];
+        Require(standing.SequenceEqual(saved), $"He owns [{string.Join(' ', standing)}], but [{string.Join(' ', saved)}] are saved.");
     }
 
     private static void Require(bool condition, string otherwise)

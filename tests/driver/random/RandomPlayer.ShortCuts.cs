@@ -4,6 +4,7 @@ namespace Forecourt.Testing;
 public sealed partial class RandomPlayer
 {
     private const int MostGifts = 4;
+    private const int LongestWaitForLot = 20;
 
     private static readonly double[] Fortunes = [0, 40, 9_000, 300_000, 5_000_000];
 
@@ -48,6 +49,25 @@ public sealed partial class RandomPlayer
 
         owned.Object.SetPose(pose.Position, pose.Rotation);
         return $"{owned.Object} moved to {bay}";
+    }
+
+    private string FloorIt()
+    {
+        play.Hold(Key.W);
+        Wait((int)(dice.Range(1f, 3f) * play.FrameRate));
+        return "full throttle";
+    }
+
+    private string AwaitBidding(CarAuctionManager auction)
+    {
+        if (TimeCycle.GetTime() < auction.openClock)
+            play.SetHour(auction.openClock);
+        for (var second = 0; second < LongestWaitForLot && !auction.isWaitingPlayer; second++)
+            Wait((int)play.FrameRate);
+        if (dice.Pick(auction.panel!.bidBttns) is { IsInteractable: true } bid && Clickable().Exists(each => each.Target == bid.Object))
+            play.Click(bid);
+        Wait((int)(dice.Range(0f, 6f) * play.FrameRate));
+        return "bid";
     }
 
     private string ChangeFortune()

@@ -57,6 +57,7 @@ public sealed partial class RandomPlayer(Play play, int seed)
         }
 
         RegainControl();
+        CheckVehicles();
         if (Scene.Name != homeScene && dice.Value < 0.6f)
             Scene.Load(homeScene);
         else if (dice.Value < 0.04f)
@@ -72,12 +73,14 @@ public sealed partial class RandomPlayer(Play play, int seed)
         < 0.75f => MoveMouse(),
         < 0.77f => Interrupt(),
         < 0.8f => ChangeFortune(),
+        < 0.9f when PlayerController.Instance?.Car is { IsRunning: true } => FloorIt(),
         _ => VisitSomething(),
     };
 
     private string ActOnScreen() => dice.Value switch
     {
         < 0.25f when Ui.FocusedField is not null => TypeSomething(),
+        < 0.4f when Scene.Find<CarAuctionPanel>() is { } panel => AwaitBidding(panel.manager),
         < 0.6f => ClickSomething(),
         < 0.7f => Tap(dice.Pick(CommonKeys)),
         < 0.78f => Tap(dice.Pick(AllKeys)),
