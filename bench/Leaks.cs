@@ -10,11 +10,11 @@ internal static class Leaks
     public static void Run()
     {
         using (var play = Play.In(SceneNames.Menu))
-            Measure("scenes", play, warmUps: 3, repeats: 50 / Tour.Length, () => VisitEveryScene(play));
+            Measure("scenes", play, warmUps: 12, repeats: 50 / Tour.Length, () => VisitEveryScene(play));
 
         // Whole weeks, so that the same places are open before and after.
         using (var play = Play.Town(adverts: false, options: new() { FrameRate = 10 }))
-            Measure("days", play, warmUps: 7, repeats: 35, () => play.PassDay().Draw());
+            Measure("days", play, warmUps: 21, repeats: 35, () => play.PassDay().Draw());
     }
 
     private static void VisitEveryScene(Play play)

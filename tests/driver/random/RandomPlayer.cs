@@ -73,7 +73,7 @@ public sealed partial class RandomPlayer(Play play, int seed)
         < 0.75f => MoveMouse(),
         < 0.77f => Interrupt(),
         < 0.8f => ChangeFortune(),
-        < 0.9f when PlayerController.Instance?.Car is { IsRunning: true } => FloorIt(),
+        < 0.9f when Vexo.PlayerController.Instance?.Car is { IsRunning: true } => FloorIt(),
         _ => VisitSomething(),
     };
 
