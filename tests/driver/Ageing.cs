@@ -25,6 +25,6 @@ public static class Ageing
     {
         GC.Collect();
         var alive = watched.Select(each => each.TryGetTarget(out var target) ? target : null);
-        return [.. alive.OfType<SceneObject>().Where(each => each.IsDestroyed).Select(each => each.Root).Distinct().Select(root => root.Name)];
+        return [.. alive.OfType<SceneObject>().Where(each => each.IsDestroyed).Select(each => each.Root.Name).Distinct()];
     }
 }

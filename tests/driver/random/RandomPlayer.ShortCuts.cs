@@ -64,7 +64,8 @@ public sealed partial class RandomPlayer
             play.SetHour(auction.openClock);
         for (var second = 0; second < LongestWaitForLot && !auction.isWaitingPlayer; second++)
             Wait((int)play.FrameRate);
-        if (dice.Pick(auction.panel!.bidBttns) is { IsInteractable: true } bid && Clickable().Exists(each => each.Target == bid.Object))
+        var bid = dice.Pick(auction.panel!.bidBttns);
+        if (Clickable().Exists(each => each.Target == bid.Object))
             play.Click(bid);
         Wait((int)(dice.Range(0f, 6f) * play.FrameRate));
         return "bid";
