@@ -16,13 +16,23 @@ public static class Precompiler
 
     public static Task Start() => Task.Run(() =>
     {
-        foreach (var type in Assemblies.SelectMany(name => Assembly.Load(name).GetTypes()))
+        var types = Assemblies.SelectMany(name => Assembly.Load(name).GetTypes()).Where(type => !type.ContainsGenericParameters).ToList();
+        var shapes = types.FindAll(type => type.IsValueType && type.Assembly == typeof(Runtime).Assembly && !type.IsByRefLike);
+        foreach (var type in types)
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared & ~BindingFlags.Static)))
-            {
-                if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
-            }
+                Compile(method, shapes);
         }
     });
+
+    /// <summary>A collision query is compiled anew for each kind of shape that it is asked about.</summary>
+    private static void Compile(MethodBase method, List<Type> shapes)
+    {
+        if (method.GetMethodBody() is null)
+            return;
+        if (!method.IsGenericMethodDefinition)
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        else if (method.GetGenericArguments() is [var shape] && shape.GetGenericParameterConstraints() is [{ IsInterface: true } kind])
+            shapes.FindAll(kind.IsAssignableFrom).ForEach(each => RuntimeHelpers.PrepareMethod(method.MethodHandle, [each.TypeHandle]));
+    }
 }
