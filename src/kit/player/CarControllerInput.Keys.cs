@@ -7,10 +7,10 @@ public sealed partial class CarControllerInput
 
     private void ReadKeys()
     {
-        if (ScreenIsTouched)
-            return;
         if (GameController.Instance is { } scene)
             RunSceneKeys(scene);
+        if (ScreenIsTouched)
+            return;
         if (UseBindingsFromInputManager)
             ReadNamedAxes();
         else

@@ -126,17 +126,21 @@ public partial class Wheel : MoveableDO
 
     protected sealed override void OnPhysicsStep()
     {
-        var heating = HasForwardSlip || HasSideSlip;
-        WheelTemperature = Maths.MoveTowards(WheelTemperature, heating ? 1 : 0, TemperatureChangeSpeed * Time.Delta);
         WheelCollider.BrakeTorque = CurrentBrakeTorque > WheelCollider.BrakeTorque
             ? Maths.Lerp(WheelCollider.BrakeTorque, CurrentBrakeTorque, BrakeSpeed * Time.Delta)
             : CurrentBrakeTorque;
-        if (Vehicle is not { IsAtRest: false })
-        {
+        if (Vehicle is not { IsAtRest: false } vehicle)
             (CurrentForwardSlip, CurrentSidewaysSlip, PrevSuspensionPos) = (0, 0, SuspensionPos);
-            return;
-        }
+        else
+            Roll(vehicle);
 
+        // The tyre heats by the slip of this step.
+        var heating = HasForwardSlip || HasSideSlip;
+        WheelTemperature = Maths.MoveTowards(WheelTemperature, heating ? 1 : 0, TemperatureChangeSpeed * Time.Delta);
+    }
+
+    private void Roll(VehicleController vehicle)
+    {
         if (WheelCollider.Hit is { } hit)
             Touch(hit);
         else
@@ -144,8 +148,8 @@ public partial class Wheel : MoveableDO
         AdaptGrip();
         if (IsGrounded && AntiRollWheel.Exists())
         {
-            var force = Vehicle.RB.Mass * (SuspensionPos - AntiRollWheel.WheelCollider.Compression) * AntiRollBar * AntiRollGain;
-            Vehicle.RB.AddForceAt(Object.Up * force, Object.Position);
+            var force = vehicle.RB.Mass * (SuspensionPos - AntiRollWheel.WheelCollider.Compression) * AntiRollBar * AntiRollGain;
+            vehicle.RB.AddForceAt(Object.Up * force, Object.Position);
         }
     }
 

@@ -28,6 +28,16 @@ public sealed class TouchDrivingTests : IDisposable
     }
 
     [Fact]
+    public void The_scene_keys_still_work_while_a_finger_holds_the_pedal()
+    {
+        var first = Car;
+        play.FingerDown(RightThumb, "Accelerate").Seconds(0.5f).Press(Key.Equals).Press(Key.N).Frames(2);
+        Assert.Equal(1.1f, Time.Scale, 0.001f);
+        Assert.NotSame(first, Car);
+        Assert.Same(Car, PlayerController.Instance!.Car);
+    }
+
+    [Fact]
     public void The_setting_switches_to_the_arrows_at_once_and_lets_go_of_the_pedal()
     {
         play.FingerDown(RightThumb, "Accelerate").Seconds(1);
