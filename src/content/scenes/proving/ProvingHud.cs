@@ -6,6 +6,9 @@ namespace Forecourt.Content;
 
 internal static class ProvingHud
 {
+    /// <summary>On a touch screen the handle of the driving buttons' tray hangs from the top edge.</summary>
+    private static float TimeScaleY => App.IsMobile ? -84 : -28;
+
     public static SceneObject Build(out Label timeScale) => ScreenLayer("Proving ground", order: 0,
         KeyCard(
             Heading("").TextSize(17).As(out Label name),
@@ -13,7 +16,7 @@ internal static class ProvingHud
             Column(Divider(), Hint("Next vehicle", "N"), Hint("Restart", "F3"), Hint("Slower, faster", "−", "="))
                 .Gap(6).With(new KeyboardOnly())
         ).Pinned(Anchor.TopLeft, 20, -20).With(new Nameplate { Name = name, Driver = driver }),
-        Heading("").TextSize(24).Shadowed().As(out timeScale).Pinned(Anchor.Top, y: -28)).Untouchable();
+        Heading("").TextSize(24).Shadowed().As(out timeScale).Pinned(Anchor.Top, y: TimeScaleY)).Untouchable();
 
     public static SceneObject Pause() => DrivingPause.Build(
         Hint("Drive", "W", "A", "S", "D"), Hint("Next vehicle", "N"),
