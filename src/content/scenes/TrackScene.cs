@@ -19,7 +19,7 @@ public static class TrackScene
 
     private static SceneObject Arrival()
     {
-        var overview = new SceneObject("Overview").At(0, 2, -6).With(new Camera());
+        var overview = new SceneObject("Overview").At(0, 2, -6).With(new Camera(), new DriftCamera());
         return new SceneObject("Arrival") { overview }.With(new VehicleSpawnPoint { Overview = overview });
     }
 

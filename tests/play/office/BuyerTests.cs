@@ -92,6 +92,24 @@ public class BuyerTests
         Assert.Empty(play.WaitingBuyers);
     }
 
+    [Fact]
+    public void Each_listed_vehicle_gets_a_buyer_a_round_up_to_three_and_a_skilled_trader_finds_them_ready_to_pay_more()
+    {
+        using var play = OpenOffice();
+        PlayerData.playerData.traderSkill = 2;
+        Car[] listed = [play.Stock(VehicleKind.Moped), play.Stock(VehicleKind.Pickup)];
+        for (var second = 0; second < 120; second++)
+        {
+            var counts = listed.Select(car => Buyers.Count(buyer => buyer.CarTarget == car)).ToArray();
+            Assert.True(counts[0] == counts[1] && counts[0] <= 3, $"Buyers for each vehicle: {string.Join(", ", counts)}");
+            play.Seconds(1);
+        }
+
+        Assert.Equal(6, Buyers.Count);
+        Assert.All(Buyers, buyer =>
+            Assert.InRange((buyer.priceIsReadyToPay - buyer.priceToSay) / (float)buyer.priceToSay, 0.15f - 0.001f, 0.44f));
+    }
+
     private static Play OpenOffice()
     {
         var play = Play.Town(adverts: false, options: new() { FrameRate = 20 }).StandAt(DealershipPlan.Plot.PoseAt(-8.3f, 11));
