@@ -19,7 +19,7 @@ public static class MenuScene
 
     private static IEnumerable<SceneObject> Roots() =>
     [
-        new SceneObject("Settings").With(new GameSettings()),
+        new SceneObject("Settings").With(new GameSettings(), new AttPermissionRequest()),
         new SceneObject("Panels").With(new PanelsManager()),
         new SceneObject("Music").With(new AudioSource { Loop = true, Volume = 0.8f, PlayOnEnable = false }, out var speaker)
             .With(new MainMenuSoundManager { _audioSource = speaker, _clips = MenuMusic.Tunes }),

@@ -15,9 +15,16 @@ public static partial class Dealership
         {
             timeManager = clock, clientPrefab = Buyer, positionsAroundOffice = spawns, clientInOfficeText = BuyersNote.Build(),
         };
-        new SceneObject("Buyers") { spawns, spawner.clientInOfficeText }.Attach(spawner);
+        new SceneObject("Buyers") { spawns, spawner.clientInOfficeText, VisitingSellers() }.Attach(spawner);
         return spawner;
     }
+
+    /// <summary>Where a seller who drives to the office would come from and park. Nothing sends one yet.</summary>
+    private static SceneObject VisitingSellers() => new("Visiting sellers")
+    {
+        new SceneObject("Their corner").At(DealershipPlan.Plot.ToWorld(BuyerSpawns[0])).With(new ClientsOnVehicleSpawn()),
+        new SceneObject("Their bay").At(DealershipPlan.Plot.ToWorld(FirstBay)).With(new CarForSellSpawnerNearOffice()),
+    };
 
     private static CarBuyer Buyer()
     {
