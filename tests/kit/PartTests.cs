@@ -32,13 +32,15 @@ public class PartTests
     public void Glass_cracks_or_vanishes_and_comes_back_whole(bool hasBrokenLook)
     {
         var (whole, broken) = (new Material(), hasBrokenLook ? new Material() : null);
-        var (pane, glass) = (new MeshRenderer(new(), whole), new GlassDO { BrokenGlassMaterial = broken });
-        using var stage = Stage.Of(new SceneObject("Window").With(pane, glass));
+        var shards = new ParticleEmitter(new() { Material = new(), Burst = 10, Capacity = 10, Lifetime = 1 });
+        var (pane, glass) = (new MeshRenderer(new(), whole), new GlassDO { BrokenGlassMaterial = broken, ShardsParticles = shards });
+        using var stage = Stage.Of(new SceneObject("Window") { new SceneObject("Shards").With(shards) }.With(pane, glass));
+        Assert.False(shards.Object.Active);
 
         glass.Kill();
-        Assert.Equal((hasBrokenLook, broken ?? whole), (pane.Enabled, pane.Material));
+        Assert.Equal((hasBrokenLook, broken ?? whole, true), (pane.Enabled, pane.Material, shards.Object.Active));
         glass.RestoreObject();
-        Assert.Equal((true, whole), (pane.Enabled, pane.Material));
+        Assert.Equal((true, whole, false), (pane.Enabled, pane.Material, shards.Object.Active));
     }
 
     [Fact]

@@ -30,6 +30,7 @@ public class GlassDO : DamageableObject
     {
         base.RestoreObject();
         ShowGlass(broken: false);
+        ShardsParticles?.SetActive(false);
     }
 
     protected override void DoDeath()

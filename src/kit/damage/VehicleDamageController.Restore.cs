@@ -36,9 +36,12 @@ public sealed partial class VehicleDamageController
     {
         if (MoveCarWhileRestoring)
             Object.SetPose(RB.Position + Vector3.Up * LiftHeight, Upright);
+        Array.ForEach(DamageableMeshes, mesh => mesh.Restore());
         Array.ForEach(DetachableObjects, part => part.RestoreObject());
+        Array.ForEach(DamageableObjects, part => part.DamageableObject.RestoreObject());
+
+        // Those among the parts above are only put back in place.
         Array.ForEach(MoveObjects, part => part.RestoreObject());
-        RestoreMeshesAndHealth();
         RB.Mass = InitialMass;
     }
 

@@ -51,7 +51,7 @@ public sealed class EngineSoundManager : Component
     }
 
     private float Bounced() =>
-        (revValue + Time.Delta * Chance.Range(1, 4)) % 1 is var revs && revs is > 0.1f and < 0.2f ? 0.85f : revs;
+        (revValue + Time.Delta * Chance.Range(1, 3)) % 1 is var revs && revs is > 0.1f and < 0.2f ? 0.85f : revs;
 
     private void PlayGear(int gear)
     {

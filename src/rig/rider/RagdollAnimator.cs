@@ -25,7 +25,7 @@ public sealed class RagdollAnimator : Component
     {
         while (true)
         {
-            rand = Chance.Range(1, 5);
+            rand = Chance.Range(1, 4);
             yield return Wait.Seconds(DrawInterval);
         }
     }

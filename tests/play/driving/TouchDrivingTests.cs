@@ -4,7 +4,7 @@ namespace Forecourt.Plays;
 
 public sealed class TouchDrivingTests : IDisposable
 {
-    private const int LeftThumb = 1, RightThumb = 2;
+    private const int LeftThumb = 1, RightThumb = 2, Finger = 3;
 
     private readonly Play play = Play.In(SceneNames.Proving, new() { IsMobile = true }).Seconds(0.5f);
 
@@ -38,12 +38,14 @@ public sealed class TouchDrivingTests : IDisposable
     }
 
     [Fact]
-    public void The_setting_switches_to_the_arrows_at_once_and_lets_go_of_the_pedal()
+    public void The_setting_switches_to_the_arrows_at_once_and_lets_go_of_the_pedal_and_the_hand_brake()
     {
-        play.FingerDown(RightThumb, "Accelerate").Seconds(1);
+        play.FingerDown(RightThumb, "Accelerate").FingerDown(Finger, "Hand brake").Seconds(1);
+        Assert.True(Driver.HandBrake);
         Forecourt.Game.GameSettings.Current!.SetController(1);
         play.Frames(2).Screenshot("touch-arrows");
-        Assert.Equal(0, Driver.Acceleration);
+        Assert.Equal((0, false), (Driver.Acceleration, Driver.HandBrake));
+        play.FingerUp(Finger);
 
         play.FingerDown(LeftThumb, "Steer left").Seconds(0.3f);
         Assert.Equal(-1, Driver.Horizontal);

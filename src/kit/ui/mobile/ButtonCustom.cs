@@ -18,7 +18,6 @@ public sealed class ButtonCustom : Button
         OnPointerEnterAction.SafeInvoke();
     }
 
-    // Hiding a widget releases its pointers, so no pedal stays down with its scheme gone.
     public override void OnPointerExit(PointerEvent pointer)
     {
         base.OnPointerExit(pointer);
@@ -38,5 +37,22 @@ public sealed class ButtonCustom : Button
         base.OnPointerUp(pointer);
         Pressed = false;
         OnPointerUpAction.SafeInvoke();
+    }
+
+    /// <summary>No pedal, hand brake or steering stays applied by a button whose scheme is hidden under a finger.</summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (Pressed)
+        {
+            Pressed = false;
+            OnPointerUpAction.SafeInvoke();
+        }
+
+        if (PointerEnter)
+        {
+            PointerEnter = false;
+            OnPointerExitAction.SafeInvoke();
+        }
     }
 }
