@@ -28,6 +28,20 @@ public sealed class ClockTests
     }
 
     [Fact]
+    public void A_clock_saved_after_nightfall_opens_the_scene_as_day_then_announces_its_hour_and_falls_to_night()
+    {
+        var listener = new Listener();
+        using var stage = Open(
+            () => [new SceneObject("Venue").With(listener)],
+            Options with { PrepareData = directory => new SaveStore(directory, new DiskFileSystem()).Save("Timeclock", 21.5f) });
+
+        Assert.Equal([(Kind.Day, 21.5f), (Kind.Night, 20)], listener.Heard.Select(info => (info.infoType, info.clock)));
+        Assert.Equal([21], listener.Hours);
+        Assert.True(Clock.isNight);
+        Assert.Equal("", UIManager.Current!.clockText.Text);
+    }
+
+    [Fact]
     public void Sleeping_while_night_falls_gives_a_bright_morning()
     {
         using var stage = Open();
