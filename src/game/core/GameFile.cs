@@ -16,6 +16,9 @@ internal sealed class GameFile(string name, Func<SaveSettings> settings)
     /// <summary>What the player was last told of saves that fail; null since a save went through.</summary>
     private static readonly PerRun<string?> FailureTold = new(() => null);
 
+    /// <summary>A failure before there was a HUD to show it, such as at start-up.</summary>
+    private static readonly PerRun<string?> Unshown = new(() => null);
+
     /// <summary>The game went on from defaults without having seen the file, so what it holds must not be written over.</summary>
     private readonly PerRun<bool> isOffLimits = new(() => false);
 
@@ -64,8 +67,18 @@ internal sealed class GameFile(string name, Func<SaveSettings> settings)
 
         if (FailureTold.Value is not null)
             Log.Info($"{name} was saved, and saving works again");
-        FailureTold.Value = null;
+        (FailureTold.Value, Unshown.Value) = (null, null);
         return true;
+    }
+
+    /// <summary>The failure that no HUD was there to show, once.</summary>
+    public static string? TakeUnshownFailure()
+    {
+        var message = Unshown.Value;
+        Unshown.Value = null;
+        if (message is not null)
+            NextMessageTime.Value = Time.RealNow + SecondsBetweenMessages;
+        return message;
     }
 
     /// <summary>Runs the work again once a damaged file is out of its way.</summary>
@@ -102,7 +115,8 @@ internal sealed class GameFile(string name, Func<SaveSettings> settings)
         if (FailureTold.Value != message)
             Log.Error($"{name} could not be saved: {reason}");
         FailureTold.Value = message;
-        if (Time.RealNow >= NextMessageTime.Value)
+        Unshown.Value = UIManager.Current is null ? message : null;
+        if (UIManager.Current is not null && Time.RealNow >= NextMessageTime.Value)
         {
             NextMessageTime.Value = Time.RealNow + SecondsBetweenMessages;
             UIManager.SetInfoText(message);
