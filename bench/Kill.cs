@@ -45,7 +45,8 @@ internal static class Kill
             folder.Delete(recursive: true);
         }
 
-        Console.Error.WriteLine($"{tallies.Sum(tally => tally.Deals)} deals made in {clock.Elapsed.TotalSeconds:0} s");
+        Console.Error.WriteLine($"{tallies.Sum(tally => tally.Deals)} deals made in {clock.Elapsed.TotalSeconds:0} s; "
+            + $"{tallies.Sum(tally => tally.InDeals)} kills fell in the middle of one");
         Figures.Print("kill.runs", Runs);
         Figures.Print("kill.lost", tallies.Sum(tally => tally.Lost));
         Figures.Print("kill.unreadable", tallies.Sum(tally => tally.Unreadable));
@@ -75,6 +76,8 @@ internal static class Kill
                 Console.Error.WriteLine($"Run {run}: the town began from other files than were loaded: {ready}");
             var deals = Deals(entries);
             tally.Deals += deals.Count(deal => deal.IsDone);
+            if (deals is [.., { IsDone: false }])
+                tally.InDeals++;
             lock (Checking)
                 loaded = Load(data);
             if (loaded is not { } files)
@@ -205,6 +208,7 @@ internal static class Kill
         public int Deals { get; set; }
         public int Lost { get; set; }
         public int Unreadable { get; set; }
+        public int InDeals { get; set; }
     }
 
     private sealed record Deal(bool IsPurchase, int? Id, double MoneyBefore, double MoneyAfter, bool IsDone);
