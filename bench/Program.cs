@@ -5,6 +5,7 @@ var benchmarks = new SortedDictionary<string, Action>
     ["crash"] = Crash.Run,
     ["feedback"] = Feedback.Run,
     ["handling"] = Handling.Run,
+    ["kill"] = Kill.Run,
     ["leaks"] = Leaks.Run,
     ["monkey"] = Monkey.Run,
     ["physics"] = PhysicsCost.Run,
@@ -14,6 +15,9 @@ var benchmarks = new SortedDictionary<string, Action>
     ["town"] = BusyTown.Run,
     ["widgets"] = WidgetCost.Run,
 };
+
+if (args is [Kill.ChildCommand, .. var childArgs])
+    return Kill.Child(childArgs);
 
 if (args.Length == 0 || !args.All(benchmarks.ContainsKey))
 {

@@ -18,6 +18,15 @@ public sealed class FaultyFileSystem : IFileSystem
         Fails = _ => Operations.Count > last;
     }
 
+    /// <summary>What a failing operation throws; by default an error that names it.</summary>
+    public Func<string, Exception> Failure { get; set; } = operation => new IOException($"Injected failure: {operation}");
+
+    /// <summary>As a disk with no room left fails, with the error number of Linux.</summary>
+    public static Exception DiskFull(string operation) => new IOException($"No space left on device: {operation}", 28);
+
+    /// <summary>As a directory that may not be written fails.</summary>
+    public static Exception ReadOnly(string operation) => new UnauthorizedAccessException($"Access denied: {operation}");
+
     public void Repair() => Fails = _ => false;
 
     public bool Exists(string path) => disk.Exists(Checked(nameof(Exists), path));
@@ -38,6 +47,6 @@ public sealed class FaultyFileSystem : IFileSystem
     private string Checked(string operation, string path)
     {
         Operations.Add($"{operation} {Path.GetFileName(path)}");
-        return Fails(Operations[^1]) ? throw new IOException($"Injected failure: {Operations[^1]}") : path;
+        return Fails(Operations[^1]) ? throw Failure(Operations[^1]) : path;
     }
 }

@@ -19,6 +19,7 @@ public class Stage : IDisposable
         this.game = game;
         Options = options ?? new();
         FrameRate = Options.FrameRate;
+        DataDirectory = Options.DataDirectory ?? Directory.CreateTempSubdirectory("forecourt-").FullName;
         expectedErrors.AddRange(Options.ExpectedErrors);
         Options.PrepareData?.Invoke(DataDirectory);
         Runtime = Launch(scene);
@@ -26,7 +27,7 @@ public class Stage : IDisposable
 
     public Runtime Runtime { get; private set; }
     public StageOptions Options { get; }
-    public string DataDirectory { get; } = Directory.CreateTempSubdirectory("forecourt-").FullName;
+    public string DataDirectory { get; }
     public FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2024, 8, 25, 9, 0, 0, TimeSpan.Zero));
     public IReadOnlyList<LogEntry> Log => log;
     public List<Uri> OpenedLinks { get; } = [];
@@ -68,7 +69,8 @@ public class Stage : IDisposable
     public virtual void Dispose()
     {
         Runtime.Dispose();
-        Directory.Delete(DataDirectory, recursive: true);
+        if (Options.DataDirectory is null)
+            Directory.Delete(DataDirectory, recursive: true);
         GC.SuppressFinalize(this);
         ThrowOnUnexpectedErrors();
     }

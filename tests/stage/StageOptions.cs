@@ -14,6 +14,9 @@ public sealed record StageOptions
     /// <summary>Texts of errors that are allowed from the launch on.</summary>
     public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
 
+    /// <summary>Where the files are kept, and kept after the stage; by default a temporary directory of its own.</summary>
+    public string? DataDirectory { get; init; }
+
     /// <summary>Is given the data directory before the first launch.</summary>
     public Action<string>? PrepareData { get; init; }
 }

@@ -80,9 +80,31 @@ public sealed class SaveStore(string directory, IFileSystem files)
         var bytes = (settings ?? SaveSettings.Plain).Seal(SaveWriter.Write(new(keys)));
         Access(file, path =>
         {
-            files.Write(path + ".tmp", bytes);
-            files.Move(path + ".tmp", path, replace: true);
+            var temporary = path + ".tmp";
+            try
+            {
+                files.Write(temporary, bytes);
+                files.Move(temporary, path, replace: true);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Discard(temporary);
+                throw;
+            }
         });
+    }
+
+    /// <summary>What was written of a file that failed takes room that a full disk needs.</summary>
+    private void Discard(string temporary)
+    {
+        try
+        {
+            files.Delete(temporary);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // It is overwritten by the next save.
+        }
     }
 
     private string PathOf(string file) => Path.Combine(directory, file);

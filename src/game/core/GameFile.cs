@@ -7,9 +7,17 @@ namespace Forecourt.Game;
 internal sealed class GameFile(string name, Func<SaveSettings> settings)
 {
     private const string FailureMessage = "The game could not be saved";
+    private const string DiskFullMessage = "Could not save: the disk is full";
+    private const string ReadOnlyMessage = "Could not save: the save folder is read-only";
     private const float SecondsBetweenMessages = 2;
 
     private static readonly PerRun<float> NextMessageTime = new(() => 0);
+
+    /// <summary>What the player was last told of saves that fail; null since a save went through.</summary>
+    private static readonly PerRun<string?> FailureTold = new(() => null);
+
+    /// <summary>A failure before there was a HUD to show it, such as at start-up.</summary>
+    private static readonly PerRun<string?> Unshown = new(() => null);
 
     /// <summary>The game went on from defaults without having seen the file, so what it holds must not be written over.</summary>
     private readonly PerRun<bool> isOffLimits = new(() => false);
@@ -43,10 +51,10 @@ internal sealed class GameFile(string name, Func<SaveSettings> settings)
     public bool Save<T>(string key, Func<T> makeValue)
     {
         if (isOffLimits.Value)
-            return ReportFailure("It could not be opened earlier.");
+            return ReportFailure("It could not be opened earlier.", FailureMessage);
         try
         {
-            return Recovering(() =>
+            Recovering(() =>
             {
                 Store.Save(key, makeValue(), name, settings());
                 return true;
@@ -54,8 +62,23 @@ internal sealed class GameFile(string name, Func<SaveSettings> settings)
         }
         catch (SaveException exception)
         {
-            return ReportFailure(exception.Message);
+            return ReportFailure(exception.Message, MessageFor(exception));
         }
+
+        if (FailureTold.Value is not null)
+            Log.Info($"{name} was saved, and saving works again");
+        (FailureTold.Value, Unshown.Value) = (null, null);
+        return true;
+    }
+
+    /// <summary>The failure that no HUD was there to show, once.</summary>
+    public static string? TakeUnshownFailure()
+    {
+        var message = Unshown.Value;
+        Unshown.Value = null;
+        if (message is not null)
+            NextMessageTime.Value = Time.RealNow + SecondsBetweenMessages;
+        return message;
     }
 
     /// <summary>Runs the work again once a damaged file is out of its way.</summary>
@@ -79,13 +102,24 @@ internal sealed class GameFile(string name, Func<SaveSettings> settings)
         }
     }
 
-    private bool ReportFailure(string reason)
+    private static string MessageFor(SaveException exception) => exception switch
     {
-        Log.Error($"{name} could not be saved: {reason}");
-        if (Time.RealNow >= NextMessageTime.Value)
+        SaveAccessException { IsDiskFull: true } => DiskFullMessage,
+        SaveAccessException { IsReadOnly: true } => ReadOnlyMessage,
+        _ => FailureMessage,
+    };
+
+    /// <summary>A disk that stays full fails every save after the first, and the log hears of it once.</summary>
+    private bool ReportFailure(string reason, string message)
+    {
+        if (FailureTold.Value != message)
+            Log.Error($"{name} could not be saved: {reason}");
+        FailureTold.Value = message;
+        Unshown.Value = UIManager.Current is null ? message : null;
+        if (UIManager.Current is not null && Time.RealNow >= NextMessageTime.Value)
         {
             NextMessageTime.Value = Time.RealNow + SecondsBetweenMessages;
-            UIManager.SetInfoText(FailureMessage);
+            UIManager.SetInfoText(message);
         }
 
         return false;

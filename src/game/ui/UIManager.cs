@@ -32,6 +32,12 @@ public sealed class UIManager : Component
 
     protected override void OnCreate() => current = this;
 
+    protected override void OnStart()
+    {
+        if (GameFile.TakeUnshownFailure() is { } failure)
+            ShowToast(failure);
+    }
+
     private void ShowToast(string text)
     {
         var toast = infoTextPrefab();

@@ -195,6 +195,22 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal([FilePath], Directory.GetFiles(directory));
     }
 
+    [Theory]
+    [InlineData("full", 28), InlineData("read-only", 30), InlineData("read-only", null), InlineData("other", 5)]
+    public void A_write_that_fails_says_why_and_leaves_only_the_old_file(string kind, int? errorNumber)
+    {
+        store.Save("A", "old");
+        var old = File.ReadAllBytes(FilePath);
+        files.Fails = operation => operation.StartsWith("Write", StringComparison.Ordinal);
+        files.Failure = operation => errorNumber is { } number ? new IOException(operation, number) : FaultyFileSystem.ReadOnly(operation);
+
+        var failure = Assert.Throws<SaveAccessException>(() => store.Save("A", new string('x', 10_000)));
+
+        Assert.Equal(kind, failure switch { { IsDiskFull: true } => "full", { IsReadOnly: true } => "read-only", _ => "other" });
+        Assert.Equal(old, File.ReadAllBytes(FilePath));
+        Assert.Equal([FilePath], Directory.GetFiles(directory));
+    }
+
     [Fact]
     public void A_file_set_aside_never_replaces_an_earlier_one_and_a_backup_can_take_its_place()
     {

@@ -42,6 +42,21 @@ public class NewPlayerTests
     }
 
     [Fact]
+    public void A_game_that_finds_its_folder_read_only_says_so_once_and_plays_on()
+    {
+        const string Message = "Could not save: the save folder is read-only";
+        var files = new FaultyFileSystem { Failure = FaultyFileSystem.ReadOnly };
+        using var play = Play.Town(adverts: false, options: new() { Files = files, ExpectedErrors = ["could not be saved"] });
+        play.Restart(whileStopped: () => files.Fails = operation => operation.StartsWith("Write", StringComparison.Ordinal));
+
+        Assert.Single(play.Frames().VisibleTexts(), Message);
+        var start = Position;
+        play.HoldFor(1, Key.W).Press(Key.Escape).Click("Save").Seconds(2);
+        Assert.InRange(Vector3.Distance(start, Position), 1, 10);
+        Assert.Single(play.Log, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Fact]
     public void Every_stop_can_be_used_and_every_bed_reached_but_not_through_a_wall()
     {
         using var play = Play.Town(adverts: false, options: new() { FrameRate = 30 }).SetMoney(1_000_000);

@@ -95,6 +95,33 @@ public class BuyingTests
         Assert.Equal((4321, 7), (Money, Assert.Single(PlayerData.OwnedCars).Id));
     }
 
+    [Theory]
+    [InlineData("full", "Could not save: the disk is full")]
+    [InlineData("read-only", "Could not save: the save folder is read-only")]
+    public void A_purchase_on_a_disk_that_takes_nothing_is_told_of_once_and_stored_when_it_can_be(string disk, string message)
+    {
+        var files = new FaultyFileSystem { Failure = disk == "full" ? FaultyFileSystem.DiskFull : FaultyFileSystem.ReadOnly };
+        using var play = Play.Town(adverts: false, options: new() { Files = files, ExpectedErrors = ["could not be saved"] });
+        PlayerData.SaveData();
+        var before = SaveFiles(play.DataDirectory);
+        files.Fails = operation => operation.StartsWith("Write", StringComparison.Ordinal);
+
+        var car = play.Buy(play.Nearest<CarOwner>());
+        var paid = car.Info.SaleInfo.PurchasePrice;
+        play.ExpectText(message).ExpectText("Vehicle bought (+10 xp)");
+        Ride(play, car);
+        play.Press(Key.Escape).Click("Save").Seconds(2).Press(Key.Escape);
+
+        Assert.Single(play.Log, entry => entry.Level == LogLevel.Error);
+        Assert.Equal(before, SaveFiles(play.DataDirectory));
+        files.Repair();
+        play.Press(Key.Escape).Click("Save").Restart(crash: true);
+        Assert.Equal((9000 - paid, 1), (Money, play.OwnedCars.Count));
+    }
+
+    private static List<string> SaveFiles(string directory) =>
+        [.. Directory.GetFiles(directory).Order().Select(path => $"{Path.GetFileName(path)} {Convert.ToHexString(File.ReadAllBytes(path))}")];
+
     /// <returns>Where the vehicle has come to rest.</returns>
     private static Vector3 Ride(Play play, Car car)
     {
