@@ -30,7 +30,8 @@ public static class TownPlayer
         hud.Hammer.Clicked += player.ShowHammer;
         hud.Bottle.Clicked += player.ShowBeerHand;
         new SceneObject("Player") { neck }.Tagged(Player.Tag).OnLayer(Layer)
-            .With(FirstPersonController.Physique()).With(walker, player, new ShowWhileActive { Shown = hud.OnFoot });
+            .With(FirstPersonController.Physique())
+            .With(walker, player, new ShowWhileActive { Shown = hud.OnFoot }, new Footsteps { Walker = walker });
         return player;
     }
 }

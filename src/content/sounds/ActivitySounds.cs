@@ -24,6 +24,17 @@ public static class ActivitySounds
                 .Decay(0.18f, attack: 0.02f).ToClip("Rustle", peak: 0.5f)),
     ];
 
+    /// <summary>A heel meeting paving, then the scuff of the sole: a soft thud under a little grit.</summary>
+    public static IReadOnlyList<AudioClip> Steps => field ??=
+    [
+        .. Enumerable.Range(1, 4).Select(seed => new Sound(0.16f)
+            .Add(Sound.Noise(0.12f, seed).LowPass(700 + seed * 90).Decay(0.022f, attack: 0.002f), gain: 1)
+            .Add(Sound.Noise(0.1f, seed + 10).BandPass(2600 + seed * 300, q: 0.8f).Decay(0.03f, attack: 0.008f), at: 0.012f,
+                gain: 0.28f)
+            .Ring(88 + seed * 9, decay: 0.018f, gain: 0.5f)
+            .HighPass(55).ToClip("Step", peak: 0.5f)),
+    ];
+
     /// <summary>A bubble: a tone that rises as it dies.</summary>
     private static Func<float, float> Gulp(float frequency) =>
         time => MathF.Sin(MathF.Tau * frequency * time * (1 + 5 * time)) * MathF.Min(time / 0.015f, 1) * MathF.Exp(-time / 0.04f);

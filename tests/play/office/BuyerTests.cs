@@ -36,11 +36,33 @@ public class BuyerTests
         var cost = play.StandAt(DealershipPlan.Plot.PoseAt(-4, 4, yaw: 55)).Screenshot("office-full-forecourt").Cost();
         Assert.True(cost is { DrawCalls: <= 400, Triangles: <= 200_000 }, $"{cost}");
 
-        static void AssertTouchesNothing(CarBuyer buyer) => Assert.False(
-            Physics.OverlapBox(buyer.Object.Position + Vector3.Up, new(0.3f, 1.2f, 0.3f), Quaternion.Identity,
-                LayerMask.All.Without(TownPlayer.Layer)),
-            $"A buyer is inside something at {buyer.Object.Position}.");
     }
+
+    [Fact]
+    public void Buyers_walk_round_a_vehicle_that_was_parked_in_their_way_after_the_listing()
+    {
+        using var play = OpenOffice();
+        GameplayStats.OfficeIsOpen = false;
+        var listed = play.Stock(VehicleKind.Moped);
+        var inTheWay = Vector3.Lerp(DealershipPlan.BuyerSpawns[1], DealershipPlan.FirstBay, 0.45f);
+        var parked = play.Own(VehicleKind.Pickup, DealershipPlan.Plot.PoseAt(inTheWay.X, inTheWay.Z, yaw: 90));
+        play.Seconds(2);
+        Assert.True(parked.IsInOffice && !parked.Info.IsForSale && listed.Info.IsForSale);
+
+        GameplayStats.OfficeIsOpen = true;
+        for (var step = 0; step < 300 && play.WaitingBuyers.Count(buyer => buyer.CarTarget == listed) < 3; step++)
+        {
+            play.Seconds(0.4f);
+            Buyers.ForEach(AssertTouchesNothing);
+        }
+
+        Assert.Equal(3, play.WaitingBuyers.Count(buyer => buyer.CarTarget == listed));
+    }
+
+    private static void AssertTouchesNothing(CarBuyer buyer) => Assert.False(
+        Physics.OverlapBox(buyer.Object.Position + Vector3.Up, new(0.3f, 1.2f, 0.3f), Quaternion.Identity,
+            LayerMask.All.Without(TownPlayer.Layer)),
+        $"A buyer is inside something at {buyer.Object.Position}.");
 
     [Fact]
     public void Buyers_leave_when_the_door_shuts_at_nightfall_and_on_withdrawal_and_return_after_a_restart()

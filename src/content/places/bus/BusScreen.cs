@@ -44,6 +44,7 @@ internal static class BusScreen
         var panel = new BusStationPanel { stationButtons = buttons, currentLocationHighlights = marks };
         var sheet = Sheet("Where to?", out var close, width: 800, Row(map, list).Gap(18).Aligned(Align.Stretch));
         close.Clicked += panel.Close;
+        sheet.Attach(new PriceCheck { Price = () => BusStationPanel.Fare, Buttons = [.. buttons.Select(it => it.Object)], Figure = money });
         return ScreenLayer("Bus routes", ScreenOrder.Sheets, sheet.Named(BusStationPanel.PanelName).With(panel));
     }
 

@@ -32,6 +32,7 @@ internal static class HouseScreen
         var panel = new BuyHousePanel { houseNumberText = number, housePriceText = price, buyButton = buy };
         money.Object.Attach(new PlayerMoneyText());
         close.Clicked += panel.Close;
+        sheet.Attach(new PriceCheck { Price = () => PriceCheck.Shown(price), Buttons = [buy.Object], Figure = money });
         return ScreenLayer("House offer", ScreenOrder.Sheets, sheet.Named(BuyHousePanel.PanelName).With(panel));
     }
 }

@@ -24,5 +24,27 @@ public static class ScrapPieces
     private static RustMetalPart Build(Mesh shape) => new SceneObject("Scrap metal")
         .With(new MeshRenderer(shape) { MaxDistance = 35, CastsShadows = false }, new Body { Mass = 1, AngularDrag = 2 })
         .With(new BoxCollider { Size = new(0.42f, 0.12f, 0.42f), Friction = 1 })
+        .With(new ThrownClear())
         .Attach(new RustMetalPart { InteractionName = "Pick up metal", speed = 210, rightSpeed = 110, mainSpeed = 1, openTime = 0.3f });
+
+    /// <summary>
+    /// A piece knocked off a wreck flies on, away from the hammer and over the wreck, so that it comes to rest on the ground,
+    /// where it can be seen and picked up, and not on the blocks round the wreck that take the blows.
+    /// </summary>
+    private sealed class ThrownClear : Component
+    {
+        /// <summary>In m/s, on top of the knock's own push.</summary>
+        private const float Onward = 3;
+
+        protected override void OnStart()
+        {
+            // Only a knocked-off piece starts out passing through things.
+            if (Object.Require<BoxCollider>().Enabled || Player.Current is not { } striker)
+                return;
+            var away = (Object.Position - striker.Object.Position) with { Y = 0 };
+            var body = Object.Require<Body>();
+            if (away.LengthSquared() > 0)
+                body.AddImpulse(away.Normalized * Onward * body.Mass);
+        }
+    }
 }

@@ -10,6 +10,14 @@ public static class MarketPlace
         new(new(6.4f, 0, 3.4f), 110),
     ];
 
+    /// <summary>Lanes between the vehicles and the stalls, clear of those who stand about, that a few people stroll along.</summary>
+    private static readonly Vector3[][] Strolls =
+    [
+        [new(-11.6f, 0, 6), new(-11.8f, 0, 16), new(-11.6f, 0, 27)],
+        [new(13, 0, 27), new(12.8f, 0, 17)],
+        [new(-13.4f, 0, 25), new(-13.2f, 0, 12), new(-13.4f, 0, 7.5f)],
+    ];
+
     public static SceneObject Build()
     {
         CarForSellSpawnerInHood[] spots = [.. MarketPlan.Spots.Select(Spot)];
@@ -22,6 +30,12 @@ public static class MarketPlace
             open,
             crowd,
         }.With(new CarMarket { spawners = spots, openDays = MarketPlan.OpenDays, openUIPanel = open, talkingPeople = crowd }));
+    }
+
+    private static SceneObject Strolling(Look look, Vector3[] path, float pause)
+    {
+        var figure = new Figure(look);
+        return figure.Root.With(new Stroller { Path = path, Pause = pause, Animator = figure.Animator });
     }
 
     private static CarForSellSpawnerInHood Spot(GroundPose pose) =>
@@ -41,6 +55,7 @@ public static class MarketPlace
             places.Select(
                 (pose, i) => pose.Place(Figure.Posed(People.Looks[i % People.Looks.Count], Motions.Idle, phase: i * 0.37f % 1))
                 .With(new CapsuleCollider { Radius = 0.25f, Height = 1.4f, Center = Vector3.Up * 0.7f })),
+            Strolls.Select((path, i) => Strolling(People.Looks[(i * 5 + 3) % People.Looks.Count], path, pause: 3 + i * 1.7f)),
             MarketGrounds.Wares.ToObject("Wares"),
             new SceneObject("Murmur").At(0, 1.5f, 18).With(new AudioSource
             {

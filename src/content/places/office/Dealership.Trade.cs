@@ -44,7 +44,7 @@ public static partial class Dealership
         var surface =
             new NavigationSurface { Size = Walkable.Size, Obstacles = LayerMask.All.Without(TownPlayer.Layer), AgentRadius = 0.45f };
         return new SceneObject("Walkways").At(Walkable.Center.X, 0, Walkable.Center.Y)
-            .With(surface, new NavigationBaker { surfaces = [surface] });
+            .With(surface, new NavigationBaker { surfaces = [surface] }, new WalkwayKeeper());
     }
 
     private static SceneObject Bays()

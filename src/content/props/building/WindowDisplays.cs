@@ -48,7 +48,11 @@ internal static class WindowDisplays
         switch (wares)
         {
             case Wares.Bread:
-                mesh.Lump(new(0, 0.08f, 0), new(dice.Range(0.15f, 0.25f), 0.12f, 0.13f), paint);
+                // A paler loaf under a browner, domed crust, with a slash of pale crumb across its top.
+                var length = dice.Range(0.15f, 0.25f);
+                mesh.Lump(new(0, 0.06f, 0), new(length, 0.1f, 0.13f), paint with { Color = paint.Color.Shaded(1.12f) })
+                    .Lump(new(0, 0.1f, 0), new(length * 0.9f, 0.085f, 0.115f), paint with { Color = paint.Color.Shaded(0.82f) })
+                    .Box(new(0, 0.185f, 0), new(length * 1.1f, 0.012f, 0.025f), Lit(Palette.Cream));
                 break;
             case Wares.Books:
                 for (var i = -2; i < 2; i++)

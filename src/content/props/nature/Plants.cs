@@ -56,12 +56,19 @@ public static class Plants
         {
             var at =
                 new Vector3(patch.X * ((i % columns + 0.5f) / columns - 0.5f), 0.06f, patch.Y * ((i / columns + 0.5f) / rows - 0.5f));
-            scenery.Detail.Bead(at, new(0.29f, dice.Range(0.15f, 0.22f), 0.23f), Palette.Leaf.Shaded(dice.Range(0.85f, 1.15f)));
-            for (var bloom = 0; bloom < 2; bloom++)
-                scenery.Detail.Bead(
-                    at + (dice.InsideSphere().Flat + Vector3.Up * 0.8f) * 0.17f,
-                    new(0.075f, 0.06f, 0.075f),
-                    color.Shaded(dice.Range(0.9f, 1.05f)));
+            // A clump of leaves, each bead leaning its own way, and flowers held up on it.
+            for (var leaf = 0; leaf < 3; leaf++)
+            {
+                var off = dice.InsideSphere().Flat * 0.12f;
+                scenery.Detail.Bead(at + off, new Vector3(0.16f, dice.Range(0.12f, 0.17f), 0.14f) * dice.Range(0.9f, 1.15f),
+                    Palette.Leaf.Shaded(dice.Range(0.78f, 1.12f)));
+            }
+
+            for (var bloom = 0; bloom < 3; bloom++)
+            {
+                var head = at + (dice.InsideSphere().Flat * 0.9f + Vector3.Up * dice.Range(0.62f, 0.8f)) * 0.17f;
+                scenery.Detail.Bead(head, new(0.065f, 0.04f, 0.065f), color.Shaded(dice.Range(0.88f, 1.08f)));
+            }
         }
     }
 

@@ -9,6 +9,7 @@ public static class RecordSheet
 
     public static SceneObject Build()
     {
+        VehicleInfoPanel panel;
         var shade = Piece("Shade", new Image { Color = Ink.Backdrop.WithAlpha(0.25f) }).Filling().Hidden();
         var bargaining = Column(
             Row(Overline("Price").Growing().As(out Label offerText), Caption("Type your own offer"), KeyCap(Key.Enter)).Gap(8),
@@ -46,7 +47,7 @@ public static class RecordSheet
 
         // Only the auction's view has no close button, and it must leave the bidding beside it free.
         close.Object.Attach(new ShowWhileActive { Shown = shade });
-        var sheet = Group("Record sheet", shade, card).With(new CanvasGroup(), new FadeInOnShow(), new ModalScreen(), new VehicleInfoPanel
+        var sheet = Group("Record sheet", shade, card).With(new CanvasGroup(), new FadeInOnShow(), new ModalScreen(), panel = new VehicleInfoPanel
         {
             VehicleNameText = name, YearText = year, MileageText = mileage, TransmissionText = drive,
             PurchasePriceText = paid, ExpensesText = expenses,
@@ -56,6 +57,8 @@ public static class RecordSheet
             buyButton = buy, sellButton = sell, refuseButton = refuse, closeButton = close,
             Bargaining = bargaining, tradePrice = price, offerText = offerText, responeText = response,
         });
+
+        card.Attach(new PriceCheck { Price = () => panel.owner?.carForSale.Info.SaleInfo.CurrentPrice, Buttons = [buy.Object] });
 
         // The auction shrinks it, and it must then keep to its side.
         UiRect.Of(sheet).Pivot = new(1, 0.5f);

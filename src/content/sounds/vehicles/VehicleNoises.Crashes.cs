@@ -9,6 +9,13 @@ public static partial class VehicleNoises
         Impact(seconds: 1.2f, thud: 54, crumples: 18).Normalize()
             .Add(Shards(seconds: 1, pieces: 14).Normalize(), at: 0.08f, gain: 0.14f));
 
+    /// <summary>The latch's click, the slam of the panel and the hollow of the body behind it.</summary>
+    public static AudioClip DoorShut { get; } = Shot("Door", peak: 0.5f, () => new Sound(0.45f)
+        .Add(Sound.Noise(0.05f, seed: 50).BandPass(3400, q: 1.2f).Decay(0.004f), gain: 0.5f)
+        .Add(Sound.Noise(0.4f, seed: 51).LowPass(520).Decay(0.035f, attack: 0.002f), at: 0.006f)
+        .Ring(68, decay: 0.05f, gain: 0.9f, at: 0.006f).Ring(143, decay: 0.04f, gain: 0.45f, at: 0.006f)
+        .Ring(395, decay: 0.025f, gain: 0.18f, at: 0.008f).HighPass(40));
+
     public static AudioClip Scrape { get; } = Loop("Scrape", peak: 0.9f, () => Hiss(seed: 30)
         .Shape(Wavering(rate: 55, depth: 1)).Resonate(620, q: 9, decibels: 14).Resonate(1370, q: 14, decibels: 15)
         .Resonate(2240, q: 16, decibels: 12).HighPass(160).LowPass(2800).Saturate(0.5f));

@@ -20,6 +20,8 @@ public static partial class Vehicles
             Clip = clip, Loop = true, SpatialBlend = 1, MinDistance = FullSoundDistance, MaxDistance = LastSoundDistance,
         });
 
+        if (!isOpen)
+            holder.Attach(new DoorSound { Car = vehicle.Controller, Door = vehicle.Model.Driver.Hips with { Y = 0.9f } });
         holder.Attach(new CarSFX
         {
             OtherEffectsSource = Source(),

@@ -11,6 +11,8 @@ internal abstract partial class BikeDesign(VehicleKind kind, bool isFine)
     /// <summary>How far the fork's legs stand ahead of the steering axis.</summary>
     private const float YokeOffset = 3;
 
+    private const float StandInset = 9, StandDrop = 10, StandAhead = 12, StandReach = 20, StandPadHeight = 0.6f;
+
     private readonly List<Ray> pipeEnds = [];
 
     public abstract BikeStance Stance { get; }
@@ -21,12 +23,21 @@ internal abstract partial class BikeDesign(VehicleKind kind, bool isFine)
     public BikePart Arm { get; } = new(isFine);
     public BikePart FrontWheel { get; } = new(isFine);
     public BikePart RearWheel { get; } = new(isFine);
+
+    /// <summary>The side stand, drawn let down; it turns about <see cref="StandPivot"/>.</summary>
+    public BikePart Stand { get; } = new(isFine);
     public IReadOnlyList<Ray> PipeEnds => pipeEnds;
 
     public float WheelRadius => Facts.WheelRadius / Centimetre;
     public Vector3 FrontAxle => new Vector3(0, Facts.WheelRadius, Facts.Wheelbase / 2) / Centimetre;
     public Vector3 RearAxle => FrontAxle with { Z = -FrontAxle.Z };
     public Quaternion Raked => Quaternion.Euler(-Stance.Rake, 0, 0);
+
+    /// <summary>On the left of the frame, just ahead of the swing arm.</summary>
+    public Vector3 StandPivot => new(-StandInset, Stance.ArmPivot.Y - StandDrop, Stance.ArmPivot.Z + StandAhead);
+
+    /// <summary>Where the let-down stand meets the ground.</summary>
+    public Vector3 StandFoot => new(StandPivot.X - StandReach, StandPadHeight, StandPivot.Z + StandAhead);
 
     /// <summary>The top of the steering head.</summary>
     public Vector3 Head => OnHead(below: 0);
@@ -50,6 +61,7 @@ internal abstract partial class BikeDesign(VehicleKind kind, bool isFine)
         design.DrawEngine();
         design.DrawBodywork();
         design.DrawFittings();
+        design.DrawStand();
         return design;
     }
 
@@ -63,6 +75,17 @@ internal abstract partial class BikeDesign(VehicleKind kind, bool isFine)
 
     /// <summary>Controls, instruments and lamps.</summary>
     protected abstract void DrawFittings();
+
+    /// <summary>Only near, so that it neither counts towards the hull nor costs anything far away.</summary>
+    private void DrawStand()
+    {
+        if (!IsFine)
+            return;
+        Stand.Box(StandPivot, new(3, 4, 5), BikePaints.Gunmetal, bevel: 0.8f);
+        Stand.Rod(StandPivot, StandFoot + Vector3.Up, 1.4f, BikePaints.BlackEnamel, endRadius: 1.1f);
+        Stand.Box(StandFoot, new(4, 1.2f, 6), BikePaints.Steel, bevel: 0.4f);
+        Stand.Rod(StandPivot + new Vector3(0, 2, -2), StandPivot + new Vector3(0, 6, -8), 0.5f, BikePaints.Steel);
+    }
 
     /// <summary>A point on the line of the fork, measured from the axle.</summary>
     protected Vector3 OnFork(float along, float x = 0, float ahead = 0) => FrontAxle + Raked * new Vector3(x, along, ahead);

@@ -32,7 +32,7 @@ internal sealed class BikeMeshes
     public IReadOnlyList<BikePiece> Of(BikePart part) => pieces[part];
 
     private static BikePart[] Parts(BikeDesign design) =>
-        [design.Frame, design.Steering, design.Fork, design.Arm, design.FrontWheel, design.RearWheel];
+        [design.Frame, design.Steering, design.Fork, design.Arm, design.FrontWheel, design.RearWheel, design.Stand];
 
     private static Dictionary<BikeSurface, MeshBuilder> Surfaces(BikePart part) =>
         part.Mesh.Move(Matrix4x4.CreateScale(BikeDesign.Centimetre)).Split((position, paint) =>

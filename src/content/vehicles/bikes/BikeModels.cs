@@ -41,6 +41,8 @@ public sealed class BikeModels
         var handlebar = Dress(Place("Handlebar", root, InMetres(design.Head), design.Raked), design.Steering);
         var fork = Dress(Place("Front fork", handlebar, InMetres(design.FrontAxle)), design.Fork);
         var arm = Dress(Place("Swing arm", root, InMetres(stance.ArmPivot)), design.Arm);
+        var stand = Dress(Place("Side stand", root, InMetres(design.StandPivot)), design.Stand);
+        stand.Attach(new SideStand { Folded = SideStand.FoldFor(InMetres(design.StandFoot - design.StandPivot)) });
         return new()
         {
             Kind = kind,

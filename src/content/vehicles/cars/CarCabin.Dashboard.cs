@@ -5,12 +5,33 @@ internal sealed partial class CarCabin
     private const float DialRadius = 0.052f;
     private const int DialTicks = 11;
     private const float DialSweep = 250;
+    private const float BinnacleTilt = 14;
+    private const float DialSpacing = 0.062f;
 
     /// <summary>How far the fascia stands out from the end of the dashboard's top.</summary>
     private const float FasciaBulge = 0.06f;
 
     /// <summary>The instruments lie on the driver's line of sight through the top of the wheel.</summary>
     private Vector3 Instruments => new(layout.Hips.X, layout.EyeHeight - 0.305f, layout.Dashboard - FasciaBulge - 0.02f);
+
+    /// <summary>The middles of the speedometer and the rev counter, on the face of the binnacle.</summary>
+    public Vector3[] Dials => [OnBinnacle(-DialSpacing), OnBinnacle(DialSpacing)];
+
+    private Vector3 OnBinnacle(float x) => Instruments + Quaternion.Euler(DialTurn) * new Vector3(x, 0, -0.004f);
+
+    /// <summary>Tilted as the dials are.</summary>
+    public static Vector3 DialTurn => new(BinnacleTilt, 0, 0);
+
+    /// <summary>Turns about its z axis from the dial's middle; upright, it points to the middle of the scale.</summary>
+    public static Mesh Needle()
+    {
+        var mesh = new MeshBuilder();
+        AddMark(mesh, share: 0.5f, from: -0.2f, new Paint(Color.Hex(0xFF5A2A)).Glowing(), lift: 0.003f);
+        return mesh.ToMesh();
+    }
+
+    /// <summary>How far a needle turns from upright, in degrees, for a share of its scale.</summary>
+    public static float NeedleAngle(float share) => DialSweep * (0.5f - Math.Clamp(share, 0, 1));
 
     public Mesh SteeringWheel()
     {
@@ -32,11 +53,8 @@ internal sealed partial class CarCabin
     public Mesh Detail()
     {
         var mesh = new MeshBuilder();
-        using (mesh.At(Instruments, turn: new(14, 0, 0)))
-        {
-            AddDial(mesh, new(-0.062f, 0, -0.004f), needle: 0.02f);
-            AddDial(mesh, new(0.062f, 0, -0.004f), needle: 0.12f);
-        }
+        foreach (var middle in Dials)
+            AddDial(mesh, middle);
 
         var (edge, lever) = (Inside(layout.Dashboard) - 0.09f, new Vector3(0, layout.Hips.Y + 0.03f, layout.Hips.Z + 0.36f));
         foreach (var x in (ReadOnlySpan<float>)[-edge, -0.07f, 0.07f, edge])
@@ -72,7 +90,7 @@ internal sealed partial class CarCabin
     private void AddBinnacle(MeshBuilder mesh)
     {
         var outline = Outlines.RoundedRectangle(new(0.29f, 0.14f), radius: 0.055f, stepsPerCorner: 2);
-        using (mesh.At(Instruments, turn: new(14, 0, 0)))
+        using (mesh.At(Instruments, turn: DialTurn))
         {
             mesh.Loft([Ring(0.9f, 0), Ring(0.93f, -0.04f), Ring(1, -0.04f), Ring(1, 0.06f), Ring(0.5f, 0.22f)], layout.Trim,
                 new() { Capped = false })
@@ -86,25 +104,24 @@ internal sealed partial class CarCabin
         Vector3[] Ring(float scale, float z) => Array.ConvertAll(outline, point => new Vector3(point * scale, z));
     }
 
-    private void AddDial(MeshBuilder mesh, Vector3 middle, float needle)
+    private void AddDial(MeshBuilder mesh, Vector3 middle)
     {
         Paint ink = new Paint(layout.DialFace.G > 0.5f ? Palette.Charcoal : Color.White).Glowing();
-        using var face = mesh.At(middle);
+        using var face = mesh.At(middle, turn: DialTurn);
         mesh.Polygon(Array.ConvertAll(Outlines.Circle(DialRadius, 16), point => new Vector3(point, 0)), Vector3.Back,
             layout.DialFace)
             .Torus(default, Vector3.Forward, DialRadius, thickness: 0.003f, CarPaints.Alloy, sides: 16, tubeSides: 3);
         for (var tick = 0; tick < DialTicks; tick++)
-            AddMark(tick / (DialTicks - 1f), from: tick % 2 == 0 ? 0.64f : 0.76f,
+            AddMark(mesh, tick / (DialTicks - 1f), from: tick % 2 == 0 ? 0.64f : 0.76f,
                 tick < DialTicks - 2 ? ink : ink with { Color = Palette.Red }, lift: 0.001f);
-        AddMark(needle, from: -0.2f, new Paint(Color.Hex(0xFF5A2A)).Glowing(), lift: 0.003f);
+    }
 
-        void AddMark(float share, float from, Paint paint, float lift)
-        {
-            const float to = 0.88f;
-            var outward = Quaternion.Euler(0, 0, DialSweep * (0.5f - share)) * Vector3.Up;
-            mesh.Panel(outward * DialRadius * (from + to) / 2 + Vector3.Back * lift, new(0.0036f, DialRadius * (to - from)),
-                Vector3.Back, paint, outward);
-        }
+    private static void AddMark(MeshBuilder mesh, float share, float from, Paint paint, float lift)
+    {
+        const float to = 0.88f;
+        var outward = Quaternion.Euler(0, 0, NeedleAngle(share)) * Vector3.Up;
+        mesh.Panel(outward * DialRadius * (from + to) / 2 + Vector3.Back * lift, new(0.0036f, DialRadius * (to - from)),
+            Vector3.Back, paint, outward);
     }
 
     private static void AddAirVent(MeshBuilder mesh, Vector3 at)

@@ -16,7 +16,7 @@ internal sealed class CarMeshes
 
         Body = Painted(works.Body.BothSides());
         Cabin = cabin.Furnish(works.Lining.ToMesh());
-        (CabinDetail, SteeringWheel) = (cabin.Detail(), cabin.SteeringWheel());
+        (CabinDetail, SteeringWheel, Dials) = (cabin.Detail(), cabin.SteeringWheel(), cabin.Dials);
         (LeftFoot, RightFoot) = (cabin.Foot(side: -1), cabin.Foot(side: 1));
         (EngineCenter, Exhausts) = (works.EngineCenter, works.Exhausts);
         FixedGlass = [Both(works.Windscreen.ToMesh()), Both(works.RearGlass.ToMesh())];
@@ -34,6 +34,11 @@ internal sealed class CarMeshes
     public Mesh Cabin { get; }
     public Mesh CabinDetail { get; }
     public Mesh SteeringWheel { get; }
+
+    /// <summary>The speedometer's middle, then the rev counter's.</summary>
+    public Vector3[] Dials { get; }
+
+    public static Mesh Needle => field ??= CarCabin.Needle();
     public Mesh StandIn { get; }
     public Mesh[] FixedGlass { get; }
 

@@ -41,6 +41,7 @@ internal static class CarModels
             new SceneObject("Left grip").At(-CabinLayout.WheelRadius, 0.02f, 0).As(out var leftGrip),
             new SceneObject("Right grip").At(CabinLayout.WheelRadius, 0.02f, 0).As(out var rightGrip));
 
+        var detail = Mount(root, "Cabin detail", meshes.CabinDetail).Object.Hidden();
         return new()
         {
             Kind = kind,
@@ -63,7 +64,10 @@ internal static class CarModels
                 RightFoot = meshes.RightFoot,
             },
             SteeringWheel = steering,
-            CabinDetail = Mount(root, "Cabin detail", meshes.CabinDetail).Object.Hidden(),
+            CabinDetail = detail.With(new DashboardDials
+            {
+                Speedometer = MountNeedle(detail, meshes.Dials[0]), RevCounter = MountNeedle(detail, meshes.Dials[1]),
+            }),
             Panels = panels,
         };
     }
@@ -78,6 +82,15 @@ internal static class CarModels
         VehicleKind.Supercar => SupercarDesign.Create(),
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
+
+    /// <summary>The detail is at the root's origin, so the dial's middle serves as it is.</summary>
+    private static SceneObject MountNeedle(SceneObject detail, Vector3 middle)
+    {
+        var dial = new SceneObject("Dial").At(middle);
+        dial.LocalEulerAngles = CarCabin.DialTurn;
+        detail.Add(dial);
+        return Mount(dial, "Needle", CarMeshes.Needle).Object;
+    }
 
     private static VehicleLamp MountLamp(SceneObject root, CarMeshes.Lens lens)
     {

@@ -29,6 +29,8 @@ internal static partial class PaintScreen
             Heading("").As(out Label model),
             Service("Damage", Icons.Wrench, out var damage, out var repairPrice, SecondaryButton("Repair", out var repair)),
             Service("Dirt", Icons.Wash, out var dirt, out var washPrice, SecondaryButton("Wash", out var wash)));
+        panel.Attach(new PriceCheck { Price = () => PriceCheck.Shown(repairPrice), Buttons = [repair.Object], Figure = repairPrice });
+        panel.Attach(new PriceCheck { Price = () => PriceCheck.Shown(washPrice), Buttons = [wash.Object], Figure = washPrice });
         return panel.Gap(10).Padded(16).Wide(270).With(services = new()
         {
             vehicleNameText = model,
