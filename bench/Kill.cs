@@ -286,5 +286,6 @@ internal static class Kill
     private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 
     private static List<int> Ids(string text) =>
-        [.. text.Trim('[', ']').Split(',', StringSplitOptions.RemoveEmptyEntries).Select(id => int.Parse(id, CultureInfo.InvariantCulture))];
+        [.. text.Trim('[', ']').Split(',', StringSplitOptions.RemoveEmptyEntries)
+            .Select(id => int.Parse(id, CultureInfo.InvariantCulture))];
 }

@@ -3,7 +3,8 @@ namespace Forecourt.Content;
 public sealed partial class MeshBuilder
 {
     /// <summary>A cylinder, or with an <paramref name="endRadius"/> a cone.</summary>
-    public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, Paint paint, int sides = 10, float? endRadius = null, bool capped = true) =>
+    public MeshBuilder Cylinder(
+        Vector3 from, Vector3 to, float radius, Paint paint, int sides = 10, float? endRadius = null, bool capped = true) =>
         Tube([from, to], along => float.Lerp(radius, endRadius ?? radius, along), paint, sides, capped);
 
     public MeshBuilder Tube(IReadOnlyList<Vector3> path, float radius, Paint paint, int sides = 8, bool capped = true) =>

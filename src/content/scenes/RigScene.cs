@@ -49,7 +49,10 @@ public static class RigScene
             Overline("Telemetry"), Text("").As(out Label velocity), Text("").As(out Label lean),
             Text("").As(out Label omega), Text("").As(out Label steer), Text("").As(out Label rear)
         ).Wide(280).Pinned(Anchor.TopLeft, 20, -20)
-            .With(new MotorDetails { motorbikeController = bike, Velocity = velocity, Lean = lean, Omega = omega, Steer = steer, Rear = rear }),
+            .With(new MotorDetails
+            {
+                motorbikeController = bike, Velocity = velocity, Lean = lean, Omega = omega, Steer = steer, Rear = rear,
+            }),
         KeyCard(Keys()).Pinned(Anchor.BottomLeft, 20, 20),
         fallenPrompt = HudPlate(KeyCap(Key.R, Ink.Accent), Text("Stand up")).Pinned(Anchor.Bottom, y: 90)).Untouchable();
 

@@ -30,10 +30,11 @@ public class PaintingTests
     public void A_screen_at_rest_is_one_draw_and_allocates_nothing()
     {
         var disc = new Sprite(new(10), canvas => canvas.DrawCircle(5, 5, 5, new()));
-        using var stage = Stage.Of(OnCanvas(Sized(300, 0, out _, new ColumnLayout(), new Image { Radius = 8, Shadow = Color.Black }).Holding(
+        var panel = Sized(300, 0, out _, new ColumnLayout(), new Image { Radius = 8, Shadow = Color.Black }).Holding(
             Box("Text", 0, 0, new Label { Text = "A <b>wrapped</b> line of text", Wraps = true, Shadow = Color.Black }),
             Box("Button", 0, 0, new Image { Sprite = disc }, new Button()),
-            Box("Slider", 0, 0, new FillBar { Value = 0.4f, Fill = FillMode.Radial }, new Slider()))));
+            Box("Slider", 0, 0, new FillBar { Value = 0.4f, Fill = FillMode.Radial }, new Slider()));
+        using var stage = Stage.Of(OnCanvas(panel));
         stage.Hover("Button");
         var draw = () => stage.Runtime.PaintOverlay(overlay);
         long AllocatedByFrames()

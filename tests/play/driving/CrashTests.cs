@@ -86,7 +86,8 @@ public class CrashTests
         Photograph(play, trailer, "trailer");
 
         play.AccelerateTo(40);
-        foreach (var (key, seconds) in (ReadOnlySpan<(Key, float)>)[(Key.A, 0.4f), (Key.D, 0.8f), (Key.A, 0.8f), (Key.D, 0.8f), (Key.A, 0.4f)])
+        ReadOnlySpan<(Key, float)> weave = [(Key.A, 0.4f), (Key.D, 0.8f), (Key.A, 0.8f), (Key.D, 0.8f), (Key.A, 0.4f)];
+        foreach (var (key, seconds) in weave)
             play.Hold(key).Cruise(40, seconds, () => Assert.True(Gap() < 0.1f && trailer.Object.Up.Y > 0.9f)).Release(key);
 
         play.Hold(Key.S).Seconds(0.4f);

@@ -57,7 +57,9 @@ public class TownSceneryTests
         var camera = TownViews.AddCamera();
         camera.StandAt(TownViews.First);
         Assert.Equal(PavementHeight, GroundAt(PlayerStart), tolerance: 0.002f);
-        Assert.All([TownPlan.Office.ToWorld(new(-18, 2, 2)), TownPlan.Office.Center + Vector3.Up, RoadsideBays[0].Seller.Position + Vector3.Up], target =>
+        Vector3[] targets =
+            [TownPlan.Office.ToWorld(new(-18, 2, 2)), TownPlan.Office.Center + Vector3.Up, RoadsideBays[0].Seller.Position + Vector3.Up];
+        Assert.All(targets, target =>
         {
             var pixel = Camera.Main!.WorldToScreen(target);
             Assert.True(pixel.Z > 0 && new Rect(0, 0, Screen.Size.X, Screen.Size.Y).Contains(pixel.AsVector2()));

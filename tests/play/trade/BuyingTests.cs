@@ -120,7 +120,8 @@ public class BuyingTests
     }
 
     private static List<string> SaveFiles(string directory) =>
-        [.. Directory.GetFiles(directory).Order().Select(path => $"{Path.GetFileName(path)} {Convert.ToHexString(File.ReadAllBytes(path))}")];
+        [.. Directory.GetFiles(directory).Order()
+            .Select(path => $"{Path.GetFileName(path)} {Convert.ToHexString(File.ReadAllBytes(path))}")];
 
     /// <returns>Where the vehicle has come to rest.</returns>
     private static Vector3 Ride(Play play, Car car)

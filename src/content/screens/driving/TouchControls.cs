@@ -90,7 +90,8 @@ public sealed class TouchControls
     /// <summary>Closed, only its handle shows at the top of the screen; open, it hangs below the HUD.</summary>
     private static SceneObject SlidingPanel(SceneObject tray) => Column(
             tray,
-            Row(HudButton("More", Icons.Menu, out var open, size: 44), HudButton("Less", Icons.Close, out var close, size: 44)).Justified(Align.Center)
+            Row(HudButton("More", Icons.Menu, out var open, size: 44), HudButton("Less", Icons.Close, out var close, size: 44))
+                .Justified(Align.Center)
         ).Named("Sliding panel").Gap(16).Pinned(Anchor.Top)
         .With(new MobileButtonsPanel { OpenButton = open, CloseButton = close, CloseY = TrayHeight, OpenY = -180 });
 }

@@ -61,7 +61,10 @@ public static partial class Icons
     /// <param name="solid">Only filled.</param>
     public static Sprite Draw(string shape = "", string line = "", string solid = "") => new(new(24), canvas =>
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = LineWidth, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true, StrokeWidth = LineWidth, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
+        };
         (string, bool, byte)[] passes =
             [(shape, false, ToneAlpha), (shape + line, true, byte.MaxValue), (solid, false, byte.MaxValue)];
         foreach (var (data, isStroke, alpha) in passes)
@@ -75,8 +78,9 @@ public static partial class Icons
     private static string Ring(float x, float y, float r) =>
         FormattableString.Invariant($"M{x - r} {y}a{r} {r} 0 1 0 {2 * r} 0a{r} {r} 0 1 0 {-2 * r} 0Z");
 
-    private static string Box(float x, float y, float width, float height, float r) => FormattableString.Invariant(
-        $"M{x + r} {y}h{width - 2 * r}q{r} 0 {r} {r}v{height - 2 * r}q0 {r} {-r} {r}h{2 * r - width}q{-r} 0 {-r} {-r}v{2 * r - height}q0 {-r} {r} {-r}Z");
+    private static string Box(float x, float y, float width, float height, float r) => 
+        FormattableString.Invariant($"M{x + r} {y}h{width - 2 * r}q{r} 0 {r} {r}v{height - 2 * r}q0 {r} {-r} {r}") +
+        FormattableString.Invariant($"h{2 * r - width}q{-r} 0 {-r} {-r}v{2 * r - height}q0 {-r} {r} {-r}Z");
 
     private static string Cog(int teeth, float inner, float outer) =>
         Around(teeth, (-0.3f, inner), (-0.18f, outer), (0.18f, outer), (0.3f, inner));

@@ -57,7 +57,10 @@ public static partial class Theme
     }
 
     private static Image Solid(Color color) =>
-        new() { Color = color.Shaded(1.07f), BottomColor = color.Shaded(0.95f), Border = Color.White.WithAlpha(0.18f), Radius = ControlRadius };
+        new()
+        {
+            Color = color.Shaded(1.07f), BottomColor = color.Shaded(0.95f), Border = Color.White.WithAlpha(0.18f), Radius = ControlRadius,
+        };
 
     private static Image Tonal(Color color, float alpha) =>
         new() { Color = color.WithAlpha(alpha), Border = color.WithAlpha(alpha), Radius = ControlRadius };

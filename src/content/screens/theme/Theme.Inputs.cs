@@ -25,7 +25,8 @@ public static partial class Theme
     }
 
     /// <summary>Give it a width, or let it grow, when it stands in a row.</summary>
-    public static SceneObject Field(out InputField field, string placeholder = "", FieldContent content = FieldContent.Text, Sprite? icon = null)
+    public static SceneObject Field(
+        out InputField field, string placeholder = "", FieldContent content = FieldContent.Text, Sprite? icon = null)
     {
         var hint = Words(placeholder, 16, FontWeight.Regular, Ink.Muted.WithAlpha(0.7f)).Filling();
         var text = Words("", 18, FontWeight.SemiBold, Ink.Text).Growing().As(out Label label).Holding(hint);

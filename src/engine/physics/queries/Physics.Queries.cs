@@ -48,7 +48,8 @@ public static partial class Physics
         OverlapCapsule(center, center, radius, filter, found);
 
     /// <summary>As <see cref="OverlapSphere"/>, for a box of this full size.</summary>
-    public static bool OverlapBox(Vector3 center, Vector3 size, Quaternion rotation, QueryFilter filter = default, List<Collider>? found = null) =>
+    public static bool OverlapBox(
+        Vector3 center, Vector3 size, Quaternion rotation, QueryFilter filter = default, List<Collider>? found = null) =>
         Queries.Overlap(new(Vector3.Abs(size) / 2, Radius: 0), new(center, rotation), filter, found);
 
     /// <summary>As <see cref="OverlapSphere"/>, for all within the radius of the line between two points.</summary>

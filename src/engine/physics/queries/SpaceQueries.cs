@@ -41,7 +41,8 @@ internal sealed class SpaceQueries
         tree.Query(ref sink, ray.Origin, ray.Direction);
         foreach (var shape in near)
         {
-            if (filter.Accepts(shape) && shape.RayCast(ray.Origin, ray.Direction, out var normal, out var distance) && distance <= maxDistance)
+            if (filter.Accepts(shape) && shape.RayCast(ray.Origin, ray.Direction, out var normal, out var distance)
+                && distance <= maxDistance)
                 hits.Add(new(shape.Collider, shape.Body, ray.At(distance), normal, distance));
         }
 
