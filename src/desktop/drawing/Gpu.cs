@@ -25,7 +25,7 @@ internal sealed class Gpu
 
         // Anisotropic filtering is nearly free on a graphics card and ruinous without one.
         var isAnisotropic = !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
-        textures = new(() => new(gl, isAnisotropic));
+        textures = new(() => new(gl, isAnisotropic, halvesItself: IsSoftware));
     }
 
     public GL Gl { get; }

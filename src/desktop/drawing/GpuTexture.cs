@@ -1,13 +1,22 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Forecourt.Engine.Texture;
 
 namespace Forecourt.Desktop;
 
 /// <summary>A picture in the graphics card's memory. Its alpha is multiplied in, so that filtering leaves no dark fringes.</summary>
-internal sealed class GpuTexture(GL gl, bool filtersAnisotropically) : IDisposable
+/// <param name="halvesItself">
+/// Makes the smaller copies here rather than in GL. A software rasteriser makes them by drawing, and first compiles a
+/// shader to draw them with, which costs tens of milliseconds for each texture.
+/// </param>
+internal sealed class GpuTexture(GL gl, bool filtersAnisotropically, bool halvesItself) : IDisposable
 {
     private const float Anisotropy = 8;
+    private const uint Opaque = 0xFF00_0000;
+
+    /// <summary>A larger picture is worked on by all cores, a band of rows each.</summary>
+    private const int PixelsForOneCore = 1 << 16;
 
     private readonly uint handle = gl.GenTexture();
     private int? version;
@@ -20,20 +29,23 @@ internal sealed class GpuTexture(GL gl, bool filtersAnisotropically) : IDisposab
             return;
         version = texture.Version;
 
-        var (straight, pixels) = (texture.Pixels, ArrayPool<byte>.Shared.Rent(texture.Pixels.Length));
-        for (var i = 0; i < straight.Length; i++)
-            pixels[i] = i % 4 == 3 ? straight[i] : (byte)((straight[i] * straight[i | 3] + 127) / 255);
-        gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, level: 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, border: 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        ArrayPool<byte>.Shared.Return(pixels);
+        var (width, height) = (texture.Width, texture.Height);
+        var pixels = ArrayPool<uint>.Shared.Rent(width * height);
+        ByBands(height, width, rows => Premultiply(
+            MemoryMarshal.Cast<byte, uint>(texture.Pixels)[(rows.Start.Value * width)..(rows.End.Value * width)],
+            pixels.AsSpan(rows.Start.Value * width)));
+        Upload(level: 0, width, height, pixels);
 
         gl.SetSampling(
             minify: texture.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear,
             wrap: texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        if (texture.HasMipmaps && halvesItself)
+            UploadSmallerCopies(pixels, width, height);
+        ArrayPool<uint>.Shared.Return(pixels);
         if (!texture.HasMipmaps)
             return;
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        if (!halvesItself)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
         if (filtersAnisotropically)
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
         else
@@ -41,4 +53,71 @@ internal sealed class GpuTexture(GL gl, bool filtersAnisotropically) : IDisposab
     }
 
     public void Dispose() => gl.DeleteTexture(handle);
+
+    private static void ByBands(int rows, int width, Action<Range> work)
+    {
+        var bands = Math.Clamp(rows * width / PixelsForOneCore, 1, Math.Min(rows, Environment.ProcessorCount));
+        if (bands == 1)
+            work(..rows);
+        else
+            Parallel.For(0, bands, band => work((band * rows / bands)..((band + 1) * rows / bands)));
+    }
+
+    /// <summary>Each channel of a pixel, read as bytes R, G, B, A, is multiplied by its alpha, rounded.</summary>
+    private static void Premultiply(ReadOnlySpan<uint> straight, Span<uint> into)
+    {
+        for (var i = 0; i < straight.Length; i++)
+        {
+            var pixel = straight[i];
+            var alpha = pixel >> 24;
+            into[i] = alpha switch
+            {
+                255 => pixel,
+                0 => 0,
+                _ => Scale(pixel, 0, alpha) | Scale(pixel, 8, alpha) | Scale(pixel, 16, alpha) | (pixel & Opaque),
+            };
+        }
+
+        static uint Scale(uint pixel, int shift, uint alpha) => ((pixel >> shift & 0xFF) * alpha + 127) / 255 << shift;
+    }
+
+    /// <summary>Each level down to a single pixel averages two by two pixels of the one above it.</summary>
+    private void UploadSmallerCopies(uint[] pixels, int width, int height)
+    {
+        var smaller = ArrayPool<uint>.Shared.Rent(Math.Max(width / 2, 1) * Math.Max(height / 2, 1));
+        var (above, below) = (pixels, smaller);
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            var (aboveWidth, aboveHeight) = (width, height);
+            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+            var (from, into, rowLength) = (above, below, width);
+            ByBands(height, width, rows => Halve(from, aboveWidth, aboveHeight, into, rowLength, rows));
+            Upload(level, width, height, below);
+            (above, below) = (below, above);
+        }
+
+        ArrayPool<uint>.Shared.Return(smaller);
+    }
+
+    private static void Halve(uint[] above, int aboveWidth, int aboveHeight, uint[] below, int width, Range rows)
+    {
+        for (var y = rows.Start.Value; y < rows.End.Value; y++)
+        {
+            var top = Math.Min(2 * y, aboveHeight - 1) * aboveWidth;
+            var bottom = Math.Min(2 * y + 1, aboveHeight - 1) * aboveWidth;
+            for (var x = 0; x < width; x++)
+            {
+                var (left, right) = (Math.Min(2 * x, aboveWidth - 1), Math.Min(2 * x + 1, aboveWidth - 1));
+                var (a, b, c, d) = (above[top + left], above[top + right], above[bottom + left], above[bottom + right]);
+                below[y * width + x] = Mean(0) | Mean(8) | Mean(16) | Mean(24);
+
+                uint Mean(int shift) => ((a >> shift & 0xFF) + (b >> shift & 0xFF) + (c >> shift & 0xFF) + (d >> shift & 0xFF) + 2)
+                    / 4 << shift;
+            }
+        }
+    }
+
+    private void Upload(int level, int width, int height, uint[] pixels) => gl.TexImage2D<uint>(
+        TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, border: 0, PixelFormat.Rgba,
+        PixelType.UnsignedByte, pixels.AsSpan(0, width * height));
 }

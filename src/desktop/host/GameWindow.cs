@@ -8,8 +8,6 @@ namespace Forecourt.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Forecourt";
-    private const int StartWidth = 1280;
-    private const int StartHeight = 720;
     private const int LeastWidth = 640;
     private const int LeastHeight = 360;
 
@@ -35,7 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow(Title, StartWidth, StartHeight, flags);
+        window = SDL_CreateWindow(Title, (int)StartSize.X, (int)StartSize.Y, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw new LaunchException($"OpenGL 3.3 is not available ({SDL_GetError()})");
@@ -44,6 +42,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(1);
         Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
+
+    /// <summary>In units of the desktop.</summary>
+    public static Vector2 StartSize { get; } = new(1280, 720);
 
     public Renderer Renderer { get; }
 

@@ -25,8 +25,31 @@ public static class Launcher
         try
         {
             var settings = SettingsFile.Read();
-            using var window = new GameWindow();
-            return Play(game, options, settings, window, stop.Token);
+            using var log = new LogFile(options.DataDirectory);
+            var runtime = new Runtime(game, new()
+            {
+                DataDirectory = options.DataDirectory,
+                Seed = Random.Shared.Next(),
+                Calendar = TimeProvider.System,
+                Log = log.Write,
+                IsMobile = options.IsTouch,
+                WindowSize = GameWindow.StartSize,
+                Settings = settings,
+                OpenLink = OpenLink,
+            });
+            GameWindow? window = null;
+            try
+            {
+                // The first scene is built while the window and its GL context are made, which take a tenth of a second.
+                var starting = Task.Factory.StartNew(() => runtime.Start(options.Scene), TaskCreationOptions.LongRunning);
+                window = OpenWindow(starting);
+                return Play(runtime, starting, window, log, stop.Token);
+            }
+            finally
+            {
+                runtime.Dispose();
+                window?.Dispose();
+            }
         }
         catch (LaunchException failure)
         {
@@ -35,24 +58,26 @@ public static class Launcher
         }
     }
 
-    private static int Play(
-        GameDefinition game, LaunchOptions options, Dictionary<string, string> settings, GameWindow window, CancellationToken stop)
+    /// <exception cref="LaunchException"/>
+    private static GameWindow OpenWindow(Task starting)
     {
-        using var log = new LogFile(options.DataDirectory);
-        using var runtime = new Runtime(game, new()
-        {
-            DataDirectory = options.DataDirectory,
-            Seed = Random.Shared.Next(),
-            Calendar = TimeProvider.System,
-            Log = log.Write,
-            IsMobile = options.IsTouch,
-            WindowSize = window.Size,
-            Settings = settings,
-            OpenLink = OpenLink,
-        });
         try
         {
-            runtime.Start(options.Scene);
+            return new GameWindow();
+        }
+        catch (LaunchException)
+        {
+            // The runtime is not to be put away while its scene is still being built.
+            Task.WaitAny(starting);
+            throw;
+        }
+    }
+
+    private static int Play(Runtime runtime, Task starting, GameWindow window, LogFile log, CancellationToken stop)
+    {
+        try
+        {
+            starting.GetAwaiter().GetResult();
             Precompiler.Start();
             new MainLoop(runtime, window).Run(stop);
             return Success;

@@ -18,21 +18,42 @@ public static class Precompiler
     {
         var types = Assemblies.SelectMany(name => Assembly.Load(name).GetTypes()).Where(type => !type.ContainsGenericParameters).ToList();
         var shapes = types.FindAll(type => type.IsValueType && type.Assembly == typeof(Runtime).Assembly && !type.IsByRefLike);
-        foreach (var type in types)
+        var kinds = types.FindAll(type => type is { IsClass: true, IsAbstract: false } && type.GetConstructor(Type.EmptyTypes) is not null);
+        foreach (var type in types.Concat(GenericFields(types)))
         {
-            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared & ~BindingFlags.Static)))
-                Compile(method, shapes);
+            // Static constructors too: a crash is the first to use many types, and would compile theirs in its frame.
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+                Compile(method, shapes, kinds);
         }
     });
 
-    /// <summary>A collision query is compiled anew for each kind of shape that it is asked about.</summary>
-    private static void Compile(MethodBase method, List<Type> shapes)
+    /// <summary>
+    /// The containers that fields are declared as: the solver's own, made for the records that it keeps in them such as
+    /// its constraints, and any that holds the game's own records, such as a queue of damage.
+    /// </summary>
+    private static IEnumerable<Type> GenericFields(List<Type> types) => types
+        .SelectMany(type => type.GetFields(Declared))
+        .Select(field => field.FieldType)
+        .Where(type => type.IsConstructedGenericType && !type.ContainsGenericParameters
+            && (IsOurs(type) || type.GenericTypeArguments.Any(argument => argument.IsValueType && IsOurs(argument))))
+        .Distinct();
+
+    private static bool IsOurs(Type type) => Assemblies.Contains(type.Assembly.GetName().Name);
+
+    /// <summary>
+    /// A collision query is compiled anew for each kind of shape that it is asked about; a constraint is made by a method
+    /// that takes its class.
+    /// </summary>
+    private static void Compile(MethodBase method, List<Type> shapes, List<Type> kinds)
     {
         if (method.GetMethodBody() is null)
             return;
+        RuntimeTypeHandle[] owner = [.. method.DeclaringType!.GetGenericArguments().Select(argument => argument.TypeHandle)];
         if (!method.IsGenericMethodDefinition)
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, owner);
         else if (method.GetGenericArguments() is [var shape] && shape.GetGenericParameterConstraints() is [{ IsInterface: true } kind])
-            shapes.FindAll(kind.IsAssignableFrom).ForEach(each => RuntimeHelpers.PrepareMethod(method.MethodHandle, [each.TypeHandle]));
+            shapes.FindAll(kind.IsAssignableFrom).ForEach(each => RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. owner, each.TypeHandle]));
+        else if (method.GetGenericArguments() is [var made] && made.GetGenericParameterConstraints() is [{ IsClass: true } @base])
+            kinds.FindAll(@base.IsAssignableFrom).ForEach(each => RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. owner, each.TypeHandle]));
     }
 }

@@ -13,12 +13,30 @@ public static class SettingsFile
     {
         try
         {
-            var text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, Name));
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(text) ?? throw new JsonException("It is empty.");
+            using var document = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, Name)));
+            return Texts(document.RootElement);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
         {
             throw new LaunchException($"{Name} cannot be read ({failure.Message})");
         }
+    }
+
+    /// <summary>Read by hand, since the serialiser takes a twentieth of a second to get ready for its first object.</summary>
+    private static Dictionary<string, string> Texts(JsonElement root)
+    {
+        if (root.ValueKind == JsonValueKind.Null)
+            throw new JsonException("It is empty.");
+        if (root.ValueKind != JsonValueKind.Object)
+            throw new JsonException("It does not hold names and texts.");
+        var texts = new Dictionary<string, string>();
+        foreach (var setting in root.EnumerateObject())
+        {
+            texts[setting.Name] = setting.Value.ValueKind == JsonValueKind.String
+                ? setting.Value.GetString()!
+                : throw new JsonException($"{setting.Name} is not a text.");
+        }
+
+        return texts;
     }
 }
