@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Forecourt.Testing;
 
 /// <summary>The office's half of a deal.</summary>
@@ -34,6 +36,43 @@ public static class Selling
             }
 
             throw new StageException("No buyer came.");
+        }
+
+        /// <summary>Opens the tablet and puts the vehicle up for sale at that price.</summary>
+        public Play List(Car car, int price)
+        {
+            play.Press(Key.Tab).Frames();
+            var row = Scene.FindAll<OwnedCarButton>()[play.OwnedCars.ToList().IndexOf(car)];
+            play.Enter(row.priceInputField, price.ToString(CultureInfo.InvariantCulture)).Click(row.setForSaleButton).WatchAdvert();
+            play.Press(Key.Escape).Frames();
+            return car.Info.IsForSale ? play : throw new StageException($"{car.Info.SaleInfo.Model} could not be listed.");
+        }
+
+        /// <summary>Opens the office door, unless it is open.</summary>
+        public Play OpenOffice() =>
+            GameplayStats.OfficeIsOpen ? play : play.Use(play.Nearest<OfficeDoorInteractableObject>()).ExpectText("Office is Open");
+
+        /// <summary>
+        /// Asks the buyer for more than he names, less each time, and sells at the first price that he takes, or else at
+        /// his own after the last refusal.
+        /// </summary>
+        /// <returns>What the vehicle was sold for.</returns>
+        public int Haggle(CarBuyer buyer, params float[] markups)
+        {
+            var car = buyer.CarTarget;
+            play.TalkTo(buyer);
+            var named = Trading.ShownPrice();
+            foreach (var markup in markups)
+            {
+                var offer = (int)(named * markup);
+                play.Offer(offer).WatchAdvert().Frames(2);
+                if (!car.Exists())
+                    return offer;
+            }
+
+            named = Trading.ShownPrice();
+            play.Click(VehicleInfoPanel.Current!.sellButton).WatchAdvert().Frames(2);
+            return car.Exists() ? throw new StageException($"{car.Info.SaleInfo.Model} was not sold.") : named;
         }
 
         /// <summary>Walks up to a buyer and opens his offer.</summary>
