@@ -43,9 +43,23 @@ public static class Selling
         {
             play.Press(Key.Tab).Frames();
             var row = Scene.FindAll<OwnedCarButton>()[play.OwnedCars.ToList().IndexOf(car)];
-            play.Enter(row.priceInputField, price.ToString(CultureInfo.InvariantCulture)).Click(row.setForSaleButton).WatchAdvert();
+            play.ScrollTo(row.priceInputField).Enter(row.priceInputField, price.ToString(CultureInfo.InvariantCulture)).Click(row.setForSaleButton).WatchAdvert();
             play.Press(Key.Escape).Frames();
             return car.Info.IsForSale ? play : throw new StageException($"{car.Info.SaleInfo.Model} could not be listed.");
+        }
+
+        /// <summary>Has the vehicle taken to the office's first free bay, by its own menu.</summary>
+        public Play TowHome(Car car) =>
+            play.Use(car.Object.GetInChildren<ShowVehicleInfoInteractable>()!).Click("Tow to the office").Seconds(1);
+
+        /// <summary>Walks to the office's bed and sleeps until the next morning.</summary>
+        public Play SleepAtTheOffice()
+        {
+            var (clock, bed) = (TimeManager.Current!, Scene.FindAll<SleepInteractableObject>().MinBy(Distance)!);
+            var day = clock.dayName;
+            return play.Use(bed).Until(() => clock.dayName != day && !PlayerUI.Current!.IsFading, withinSeconds: 10);
+
+            static float Distance(Component bed) => Vector3.Distance(bed.Object.Position, TownPlan.Office.Center);
         }
 
         /// <summary>Opens the office door, unless it is open.</summary>
@@ -60,6 +74,10 @@ public static class Selling
         public int Haggle(CarBuyer buyer, params float[] markups)
         {
             var car = buyer.CarTarget;
+
+            // Other buyers and the vehicles may stand between him and the way in.
+            if (play.PlaceBefore(buyer.interactionsObject.Require<ClientInteractableObject>()) is { } clear)
+                play.WalkTo(clear.Position, within: 0.4f);
             play.TalkTo(buyer);
             var named = Trading.ShownPrice();
             foreach (var markup in markups)

@@ -21,7 +21,7 @@ public sealed partial class WeekInTownTests
     [Fact]
     public void A_week_of_trading_services_and_pastimes_balances_to_the_last_unit()
     {
-        using var play = Play.Town(adverts: false, options: new() { FrameRate = 10 });
+        using var play = Play.Town(adverts: false, options: new() { FrameRate = 30 });
         var start = Money;
 
         Sunday(play);
@@ -51,7 +51,7 @@ public sealed partial class WeekInTownTests
 
         Park(play, bike, bay: 0);
         SellAll(play, bike);
-        Sleep(play);
+        play.SleepAtTheOffice();
     }
 
     /// <summary>The auction: a ticket, a seat, and the lot that the purse can win against the crowd.</summary>
@@ -78,17 +78,17 @@ public sealed partial class WeekInTownTests
 
         play.Until(() => !ModalScreen.AnyOpen, withinSeconds: 5).Frames(2);
         var lot = play.OwnedCars.Single(car => car != bike);
-        play.GetIn(lot).StartEngine().DriveTo(TownPlan.HallRoad.At(2)).GetOut();
+        play.GetIn(lot).StartEngine().DriveTo(TownPlan.HallRoad.At(20)).DriveTo(TownPlan.MainStreet.At(50)).GetOut();
         Park(play, lot, bay: 1);
         SellAll(play, bike, lot);
-        Sleep(play);
+        play.SleepAtTheOffice();
     }
 
     /// <summary>The market, the workshop and an evening at the bar.</summary>
     private void Tuesday(Play play)
     {
         play.WalkTo(TownPlan.Market.ToWorld(new(0, 0, -4)));
-        var car = BuyFrom(play, Bargains(play, atTheMarket: true).First());
+        var car = BuyFrom(play, Bargains(play, atTheMarket: true).MinBy(seller => seller.carForSale.Info.SaleInfo.CurrentPrice)!);
         var paintShop = play.Nearest<CarPaint>();
         play.GetIn(car).StartEngine().DriveTo(TownPlan.Workshop.ToWorld(new(6, 0, -4)))
             .SteerTo(TownPlan.Workshop.ToWorld(new(6, 0, 15.5f)), until: () => paintShop.car == car).GetOut();
@@ -97,12 +97,12 @@ public sealed partial class WeekInTownTests
         var service = Scene.Find<VehicleRepairPanel>()!;
         Record("a repair", -Amount(service.vehicleRepairPriceText));
         Record("a wash", -Amount(service.vehicleWashPriceText));
-        play.Click("Repair").Click("Wash").Seconds(2);
-        play.Click("Repair").Seconds(2);
+        play.Click("Wash").Click("Repair").Seconds(2);
+        Assert.InRange(Money, 2001, double.MaxValue);
         Record("a new colour", -2000);
         play.Click("Repaint for 2,000 $").Press(Key.Escape).Frames(2);
 
-        Tow(play, car);
+        play.TowHome(car);
         SellAll(play, car);
         var barDoor = TownPlan.Bar.PoseAt(1, -5).Position;
         play.WalkTo(TownPlan.MarketStreet.At(3) with { Z = -4 }).WalkTo(barDoor).Use(play.Nearest<BarBarman>());
@@ -115,7 +115,7 @@ public sealed partial class WeekInTownTests
     /// <summary>A wreck hammered to pieces at the junkyard, a trade, and a new front for the office.</summary>
     private void Wednesday(Play play)
     {
-        Sleep(play);
+        play.SleepAtTheOffice();
         RideTo(play, "Junkyard");
         var wreck = play.Nearest<RustObject>();
         var hammeredFrom = wreck.Object.TransformPoint(new(2, 0, 0.8f));
@@ -161,7 +161,7 @@ public sealed partial class WeekInTownTests
     /// <summary>A drive at the drift track, reached on the tow truck's trailer.</summary>
     private void Thursday(Play play)
     {
-        Sleep(play);
+        play.SleepAtTheOffice();
         var car = BuyFrom(play, Bargains(play).First());
         var truck = play.Nearest<TowTruckInteractable>();
         play.GetIn(car).StartEngine().DriveTo(TownPlan.TowLayBy.ToWorld(new(16, 0, 2.6f)))
@@ -171,13 +171,13 @@ public sealed partial class WeekInTownTests
         play.Seconds(1).StartEngine().AccelerateTo(50).Cruise(50, seconds: 2).HoldFor(0.7f, Key.D, Key.Space).Seconds(2);
         play.Press(Key.Escape).Click("Return to town").Until(() => Player.Current is not null).Frames(5);
 
-        Tow(play, play.OwnedCars.Single());
+        play.TowHome(play.OwnedCars.Single());
         SellAll(play, play.OwnedCars.Single());
     }
 
     private void Friday(Play play)
     {
-        Sleep(play);
+        play.SleepAtTheOffice();
         play.WalkTo(TownPlan.Market.ToWorld(new(0, 0, -4)));
         var car = BuyFrom(play, Bargains(play, atTheMarket: true).First());
         Park(play, car, bay: 0);
@@ -187,15 +187,11 @@ public sealed partial class WeekInTownTests
     /// <summary>The week's takings pay for the office.</summary>
     private void Saturday(Play play)
     {
-        Sleep(play);
+        play.SleepAtTheOffice();
         var car = BuyFrom(play, Bargains(play).First());
         Park(play, car, bay: 0);
         SellAll(play, car);
     }
-
-    /// <summary>Has the vehicle taken to the office's first free bay, by its own menu.</summary>
-    private static void Tow(Play play, Car car) =>
-        play.Use(car.Object.GetInChildren<ShowVehicleInfoInteractable>()!).Click("Tow to the office").Seconds(1);
 
     private static bool IsNear(Component piece, Component wreck) =>
         Vector3.Distance(piece.Object.Position, wreck.Object.Position) < 12;
@@ -222,7 +218,7 @@ public sealed partial class WeekInTownTests
     }
 
     private static void Park(Play play, Car car, int bay) =>
-        play.GetIn(car).StartEngine().DriveTo(DealershipPlan.Plot.ToWorld(new(-3 + 5 * bay, 0, 8))).GetOut();
+        play.GetIn(car).StartEngine().DriveTo(DealershipPlan.Plot.ToWorld(new(-12 + (8 * bay), 0, 8))).GetOut();
 
     /// <summary>Lists the vehicles at half as much again as was paid, opens the office and sells each to a buyer.</summary>
     private void SellAll(Play play, params Car[] cars)
@@ -236,15 +232,6 @@ public sealed partial class WeekInTownTests
             var model = buyer.CarTarget.Info.SaleInfo.Model;
             Record($"sold {model}", play.Haggle(buyer, Asks));
         }
-    }
-
-    /// <summary>Sleeps in the office's bed.</summary>
-    private static void Sleep(Play play)
-    {
-        var day = TimeManager.Current!.dayName;
-        var bed = Scene.FindAll<SleepInteractableObject>().MinBy(bed => Vector3.Distance(bed.Object.Position, TownPlan.Office.Center))!;
-        play.Use(bed)
-            .Until(() => TimeManager.Current.dayName != day && !PlayerUI.Current!.IsFading, withinSeconds: 10);
     }
 
     private void Record(string what, int amount) => ledger.Add((what, amount));

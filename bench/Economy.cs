@@ -1,0 +1,204 @@
+using System.Globalization;
+
+namespace Forecourt.Bench;
+
+/// <summary>
+/// How long a sensible trader plays a new game, in minutes of the player's own time, before his first profit and before
+/// his first office upgrade. He walks to the sellers, bargains, has what he bought towed home, lists it well above what it
+/// cost, haggles with the buyers and sleeps at the office when the day has nothing more to offer. ECONOMY_SEEDS (say
+/// "3 4") plays just those.
+/// </summary>
+internal static class Economy
+{
+    private const int Seeds = 5;
+    private const double LongestMinutes = 240;
+    private const int UpgradePrice = 60_000;
+
+    /// <summary>What he offers a seller, as shares of the asking price, for each level of the trader skill.</summary>
+    private static readonly float[][] Bids = [[0.97f, 0.98f, 0.99f], [0.83f, 0.84f, 0.85f], [0.68f, 0.7f, 0.72f]];
+
+    private static readonly float[] Asks = [1.25f, 1.15f, 1.06f];
+
+    public static void Run()
+    {
+        var seeds = Environment.GetEnvironmentVariable("ECONOMY_SEEDS")?.Split(' ')
+            .Select(seed => int.Parse(seed, CultureInfo.InvariantCulture)) ?? Enumerable.Range(1, Seeds);
+        var games = seeds.Select(Trade).ToList();
+        foreach (var (seed, profit, upgrade) in games)
+            Console.Error.WriteLine($"seed {seed}: first profit {profit:0.0} min, first upgrade {upgrade:0.0} min");
+        Report("economy.first_profit_min", [.. games.Select(game => game.Profit)]);
+        Report("economy.first_upgrade_min", [.. games.Select(game => game.Upgrade)]);
+    }
+
+    /// <summary>The median, and the range to stderr. A game that never got there counts as the longest.</summary>
+    private static void Report(string name, double[] minutes)
+    {
+        Array.Sort(minutes);
+        Console.Error.WriteLine($"{name}: {minutes[0]:0.0} to {minutes[^1]:0.0}");
+        Figures.Print(name, minutes[minutes.Length / 2]);
+    }
+
+    private static (int Seed, double Profit, double Upgrade) Trade(int seed)
+    {
+        using var play = Play.Town(seed, adverts: false, options: new() { FrameRate = 30 });
+        var trader = new Trader(play);
+        var profit = double.NaN;
+        while (trader.Minutes < LongestMinutes && OfficeManagement.GetOfficeUpgradedLevel() == 0)
+        {
+            trader.PlayADay();
+            if (double.IsNaN(profit) && trader.FirstProfit is { } minutes)
+                profit = minutes;
+        }
+
+        var upgrade = OfficeManagement.GetOfficeUpgradedLevel() > 0 ? trader.UpgradedAt : LongestMinutes;
+        Console.Error.WriteLine($"seed {seed}: {trader.Deals} deals, {trader.Lost} lost ways, {PlayerData.playerData.Money:0} $");
+        return (seed, double.IsNaN(profit) ? LongestMinutes : profit, upgrade);
+    }
+
+    private sealed class Trader(Play play)
+    {
+        /// <summary>Bought vehicles wait on the office's bays, which are four before the first upgrade.</summary>
+        private const int Bays = 4;
+
+        private readonly DateTimeOffset began = play.Calendar.GetUtcNow();
+        private readonly HashSet<CarOwner> passedBy = [];
+
+        public double Minutes => (play.Calendar.GetUtcNow() - began).TotalMinutes;
+        public double? FirstProfit { get; private set; }
+        public double UpgradedAt { get; private set; }
+        public int Deals { get; private set; }
+        public int Lost { get; private set; }
+
+        private static double Money => PlayerData.playerData.Money;
+        private static float Hour => TimeCycle.GetTime();
+
+        public void PlayADay()
+        {
+            while (Hour < 19.5f && Money >= 0)
+            {
+                LearnWhatHeCan();
+                if (Money >= UpgradePrice)
+                {
+                    play.Press(Key.Tab).Click("Upgrades").Click("Buy the office").Press(Key.Escape).Frames(2);
+                    UpgradedAt = Minutes;
+                    return;
+                }
+
+                var bought = BuyWhatPays();
+                if (bought.Count == 0)
+                    break;
+                SellAll(bought);
+            }
+
+            Sleep();
+        }
+
+        /// <summary>Buys the vehicles that will sell for well over their price, the best first, until the bays are full.</summary>
+        private List<Car> BuyWhatPays()
+        {
+            List<Car> bought = [];
+            while (bought.Count < Bays && Hour < 18.5f && Offers() is [var best, ..])
+            {
+                passedBy.Add(best);
+                try
+                {
+                    var car = best.carForSale;
+                    play.Bargain(best, Bids[PlayerData.playerData.TraderSkill]);
+                    bought.Add(car);
+                    DriveHome(car, bought.Count - 1);
+                }
+                catch (StageException failure)
+                {
+                    Lost++;
+                    Console.Error.WriteLine(failure.Message);
+                }
+            }
+
+            return bought;
+
+            List<CarOwner> Offers() =>
+            [
+                .. Scene.FindAll<CarOwner>()
+                    .Where(seller => !passedBy.Contains(seller) && seller.carForSale.Info.SaleInfo.CurrentPrice <= Money)
+                    .Where(seller => Margin(seller.carForSale) > 0.12f)
+                    .OrderByDescending(seller => Resale(seller.carForSale) - seller.carForSale.Info.SaleInfo.CurrentPrice),
+            ];
+        }
+
+        /// <summary>Lists well above what a buyer first names, opens the office and takes the buyers as they come.</summary>
+        private void SellAll(List<Car> cars)
+        {
+            foreach (var car in cars)
+                play.List(car, (int)(Resale(car) * 1.5f));
+            if (!GameplayStats.OfficeIsOpen)
+                play.OpenOffice();
+            var spent = cars.Sum(car => car.Info.SaleInfo.PurchasePrice);
+            while (cars.Exists(car => car.Exists()) && Hour < 19.8f)
+            {
+                try
+                {
+                    play.Haggle(play.AwaitBuyer(), Asks);
+                    Deals++;
+                }
+                catch (StageException failure)
+                {
+                    Lost++;
+                    Console.Error.WriteLine(failure.Message);
+                }
+
+                if (FirstProfit is null && Money > 9000)
+                    FirstProfit = Minutes;
+            }
+
+            Console.Error.WriteLine($"{Minutes:0.0} min, {TimeManager.Current!.dayName} {Hour:0.0}: {Money:0} $ after {spent} $ spent");
+        }
+
+        /// <summary>Drives to the forecourt, or, when the way is lost, has the vehicle towed there.</summary>
+        private void DriveHome(Car car, int place)
+        {
+            try
+            {
+                play.GetIn(car).StartEngine().DriveTo(DealershipPlan.Plot.ToWorld(new(-12 + (6 * place), 0, 8))).GetOut();
+            }
+            catch (StageException failure)
+            {
+                Lost++;
+                Console.Error.WriteLine(failure.Message);
+                if (Player.Current is { InCar: not null })
+                    play.BrakeToRest().GetOut();
+                play.TowHome(car);
+            }
+        }
+
+        /// <summary>Spends experience on the trader skill as soon as it is enough.</summary>
+        private void LearnWhatHeCan()
+        {
+            var record = PlayerData.playerData;
+            if (record.TraderSkill >= PlayerData.MaxTraderLevel || record.Experience < PlayerData.GetTraderPrice())
+                return;
+            play.Press(Key.Escape).Click("Skills").Click("Learn next level").Press(Key.Escape).Press(Key.Escape).Frames(2);
+        }
+
+        private void Sleep()
+        {
+            passedBy.Clear();
+            try
+            {
+                play.SleepAtTheOffice();
+            }
+            catch (StageException failure)
+            {
+                Lost++;
+                Console.Error.WriteLine(failure.Message);
+                TimeCycle.Sleep();
+                play.Seconds(3);
+            }
+        }
+
+        /// <summary>What he expects a buyer to name for it, knowing what the model is worth and reading its state.</summary>
+        private static float Resale(Car car) =>
+            (1.26f * car.CarData.MarketValue) - (3.82f * car.Info.Health) - (5.33f * car.Info.FakePaint);
+
+        private static float Margin(Car car) => (Resale(car) / car.Info.SaleInfo.CurrentPrice) - 1;
+    }
+}
