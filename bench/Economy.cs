@@ -93,57 +93,73 @@ internal static class Economy
             Sleep();
         }
 
-        /// <summary>Buys the vehicles that will sell for well over their price, the best first, until the bays are full.</summary>
+        /// <summary>
+        /// Calls on the sellers, the nearest first, and buys what will sell for well over its price, until the bays are full.
+        /// </summary>
         private List<Car> BuyWhatPays()
         {
             List<Car> bought = [];
-            while (bought.Count < Bays && Hour < 18.5f && Offers() is [var best, ..])
+            while (bought.Count < Bays && Hour < 18.5f && NextToSee() is { } seller)
             {
-                passedBy.Add(best);
+                passedBy.Add(seller);
                 try
                 {
-                    var car = best.carForSale;
-                    play.Bargain(best, Bids[PlayerData.playerData.TraderSkill]);
+                    // Only the record sheet tells him the price and the state.
+                    var car = seller.carForSale;
+                    SetOutFor(seller);
+                    play.TalkTo(seller).Press(Key.Escape).Frames();
+                    if (car.Info.SaleInfo.CurrentPrice > Money || Margin(car) < 0.12f)
+                        continue;
+                    play.Bargain(seller, Bids[PlayerData.playerData.TraderSkill]);
                     bought.Add(car);
                     DriveHome(car, bought.Count - 1);
                 }
                 catch (StageException failure)
                 {
-                    Lost++;
-                    Console.Error.WriteLine(failure.Message);
+                    Recover(failure);
                 }
             }
 
             return bought;
 
-            List<CarOwner> Offers() =>
-            [
-                .. Scene.FindAll<CarOwner>()
-                    .Where(seller => !passedBy.Contains(seller) && seller.carForSale.Info.SaleInfo.CurrentPrice <= Money)
-                    .Where(seller => Margin(seller.carForSale) > 0.12f)
-                    .OrderByDescending(seller => Resale(seller.carForSale) - seller.carForSale.Info.SaleInfo.CurrentPrice),
-            ];
+            CarOwner? NextToSee() => Scene.FindAll<CarOwner>().Where(seller => !passedBy.Contains(seller))
+                .MinBy(seller => Vector3.Distance(seller.Object.Position, Player.Current!.Object.Position));
         }
 
         /// <summary>Lists well above what a buyer first names, opens the office and takes the buyers as they come.</summary>
         private void SellAll(List<Car> cars)
         {
-            foreach (var car in cars)
-                play.List(car, (int)(Resale(car) * 1.5f));
-            if (!GameplayStats.OfficeIsOpen)
-                play.OpenOffice();
-            var spent = cars.Sum(car => car.Info.SaleInfo.PurchasePrice);
-            while (cars.Exists(car => car.Exists()) && Hour < 19.8f)
+            foreach (var car in cars.ToList())
             {
                 try
                 {
-                    play.Haggle(play.AwaitBuyer(), Asks);
+                    play.List(car, (int)(Resale(car) * 1.5f));
+                }
+                catch (StageException failure)
+                {
+                    // Left outside the forecourt: it waits for a later day.
+                    Recover(failure);
+                    cars.Remove(car);
+                }
+            }
+
+            if (!GameplayStats.OfficeIsOpen)
+                play.OpenOffice();
+            var spent = cars.Sum(car => car.Info.SaleInfo.PurchasePrice);
+            var turnedAway = new HashSet<CarBuyer>();
+            while (cars.Exists(car => car.Exists()) && Hour < 19.8f)
+            {
+                if (play.Seconds(1).WaitingBuyers.Find(buyer => !turnedAway.Contains(buyer)) is not { } buyer)
+                    continue;
+                turnedAway.Add(buyer);
+                try
+                {
+                    play.Haggle(buyer, Asks);
                     Deals++;
                 }
                 catch (StageException failure)
                 {
-                    Lost++;
-                    Console.Error.WriteLine(failure.Message);
+                    Recover(failure);
                 }
 
                 if (FirstProfit is null && Money > 9000)
@@ -151,6 +167,31 @@ internal static class Economy
             }
 
             Console.Error.WriteLine($"{Minutes:0.0} min, {TimeManager.Current!.dayName} {Hour:0.0}: {Money:0} $ after {spent} $ spent");
+        }
+
+        /// <summary>
+        /// A way that the walker or the driver could not find costs him the time he spent on it, and he is put back on the
+        /// forecourt, on foot and with no screen open, to go on from there.
+        /// </summary>
+        private void Recover(StageException failure)
+        {
+            Lost++;
+            Console.Error.WriteLine(failure.Message);
+            for (var tries = 0; tries < 3 && (ModalScreen.AnyOpen || !Input.CursorCaptured); tries++)
+                play.Press(Key.Escape).Frames(2);
+            if (Player.Current is { InCar: not null })
+                play.Release(Key.W, Key.A, Key.D).BrakeToRest().GetOut();
+            play.StandAt(new(DealershipPlan.Plot.ToWorld(DealershipPlan.Yard), Yaw: 180));
+        }
+
+        /// <summary>Leaves the office by its front, and goes into the market by its own, before he looks for the seller.</summary>
+        private void SetOutFor(CarOwner seller)
+        {
+            if (Vector3.Distance(Player.Current!.Object.Position, TownPlan.Office.Center) < 30)
+                play.WalkTo(TownPlan.Office.ToWorld(new(0, 0, -3)));
+            var isInTheMarket = Vector3.Distance(Player.Current!.Object.Position, TownPlan.Market.Center) < 25;
+            if (seller.Object.GetInParents<CarForSellSpawnerInHood>() is not null && !isInTheMarket)
+                play.WalkTo(TownPlan.Market.ToWorld(new(0, 0, -3)));
         }
 
         /// <summary>Drives to the forecourt, or, when the way is lost, has the vehicle towed there.</summary>
@@ -162,11 +203,8 @@ internal static class Economy
             }
             catch (StageException failure)
             {
-                Lost++;
-                Console.Error.WriteLine(failure.Message);
-                if (Player.Current is { InCar: not null })
-                    play.BrakeToRest().GetOut();
-                play.TowHome(car);
+                Recover(failure);
+                play.TowFromTablet(car);
             }
         }
 
@@ -176,7 +214,16 @@ internal static class Economy
             var record = PlayerData.playerData;
             if (record.TraderSkill >= PlayerData.MaxTraderLevel || record.Experience < PlayerData.GetTraderPrice())
                 return;
-            play.Press(Key.Escape).Click("Skills").Click("Learn next level").Press(Key.Escape).Press(Key.Escape).Frames(2);
+            try
+            {
+                play.Press(Key.Escape).Click("Skills").Click("Learn next level").Press(Key.Escape).Press(Key.Escape).Frames(2);
+            }
+            catch (StageException failure)
+            {
+                Console.Error.WriteLine(failure.Message);
+                while (ModalScreen.AnyOpen || !Input.CursorCaptured)
+                    play.Press(Key.Escape).Frames(2);
+            }
         }
 
         private void Sleep()
@@ -188,8 +235,7 @@ internal static class Economy
             }
             catch (StageException failure)
             {
-                Lost++;
-                Console.Error.WriteLine(failure.Message);
+                Recover(failure);
                 TimeCycle.Sleep();
                 play.Seconds(3);
             }

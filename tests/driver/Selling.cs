@@ -41,11 +41,17 @@ public static class Selling
         /// <summary>Opens the tablet and puts the vehicle up for sale at that price.</summary>
         public Play List(Car car, int price)
         {
-            play.Press(Key.Tab).Frames();
-            var row = Scene.FindAll<OwnedCarButton>()[play.OwnedCars.ToList().IndexOf(car)];
+            var row = play.OpenRowOf(car);
             play.ScrollTo(row.priceInputField).Enter(row.priceInputField, price.ToString(CultureInfo.InvariantCulture)).Click(row.setForSaleButton).WatchAdvert();
             play.Press(Key.Escape).Frames();
             return car.Info.IsForSale ? play : throw new StageException($"{car.Info.SaleInfo.Model} could not be listed.");
+        }
+
+        /// <summary>Has the vehicle taken to the office's first free bay, from the tablet.</summary>
+        public Play TowFromTablet(Car car)
+        {
+            var row = play.OpenRowOf(car);
+            return play.ScrollTo(row.towButton).Click(row.towButton).Seconds(1).Press(Key.Escape).Frames();
         }
 
         /// <summary>Has the vehicle taken to the office's first free bay, by its own menu.</summary>
@@ -91,6 +97,12 @@ public static class Selling
             named = Trading.ShownPrice();
             play.Click(VehicleInfoPanel.Current!.sellButton).WatchAdvert().Frames(2);
             return car.Exists() ? throw new StageException($"{car.Info.SaleInfo.Model} was not sold.") : named;
+        }
+
+        private OwnedCarButton OpenRowOf(Car car)
+        {
+            play.Press(Key.Tab).Frames();
+            return Scene.FindAll<OwnedCarButton>()[play.OwnedCars.ToList().IndexOf(car)];
         }
 
         /// <summary>Walks up to a buyer and opens his offer.</summary>

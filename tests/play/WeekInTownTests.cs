@@ -57,8 +57,6 @@ public sealed partial class WeekInTownTests
     /// <summary>The auction: a ticket, a seat, and the lot that the purse can win against the crowd.</summary>
     private void Monday(Play play)
     {
-        var bike = BuyFrom(play, Bargains(play).MinBy(seller => seller.carForSale.Info.SaleInfo.CurrentPrice)!);
-        Park(play, bike, bay: 0);
         RideTo(play, "Auction Hall");
         play.Use(play.Nearest<TicketSellerInteractable>()).ExpectText("Auction ticket +1 (-300$)");
         Record("an auction ticket", -300);
@@ -66,7 +64,7 @@ public sealed partial class WeekInTownTests
         play.Use(play.Nearest<EnterAuctionInteractableObject>());
 
         var coming = Auction.rooms.Skip(Auction.roomIndex + (Auction.isCarStart ? 1 : 0)).ToList();
-        var wanted = coming.Where(room => room.aiLastBid * 1.1f < Money - 500).MaxBy(room => room.car!.CarData.MarketValue);
+        var wanted = coming.Where(room => room.aiLastBid * 1.1f < Money - 5000).MaxBy(room => room.car!.CarData.MarketValue);
         foreach (var room in Auction.rooms.Skip(Auction.roomIndex))
         {
             play.Until(() => Auction.CurrentRoom == room, withinSeconds: 30);
@@ -77,9 +75,11 @@ public sealed partial class WeekInTownTests
         }
 
         play.Until(() => !ModalScreen.AnyOpen, withinSeconds: 5).Frames(2);
-        var lot = play.OwnedCars.Single(car => car != bike);
+        var lot = play.OwnedCars.Single();
         play.GetIn(lot).StartEngine().DriveTo(TownPlan.HallRoad.At(20)).DriveTo(TownPlan.MainStreet.At(50)).GetOut();
         Park(play, lot, bay: 1);
+        var bike = BuyFrom(play, Bargains(play).First());
+        Park(play, bike, bay: 0);
         SellAll(play, bike, lot);
         play.SleepAtTheOffice();
     }
@@ -148,7 +148,7 @@ public sealed partial class WeekInTownTests
         // The scrap that is left about the yard can shut the walker in, so he is put back at the stop.
         play.StandBefore(play.Nearest<BusStationInteractableObject>());
         RideTo(play, "Town Square");
-        var car = BuyFrom(play, Bargains(play).First());
+        var car = BuyFrom(play, Bargains(play, near: TownPlan.Office.Center).First());
         Park(play, car, bay: 0);
         SellAll(play, car);
 
@@ -197,10 +197,13 @@ public sealed partial class WeekInTownTests
         Vector3.Distance(piece.Object.Position, wreck.Object.Position) < 12;
 
     /// <summary>Sellers within a walk whose vehicles ask least against what they are worth, that the purse can pay for.</summary>
-    private static IEnumerable<CarOwner> Bargains(Play play, bool atTheMarket = false) => Scene.FindAll<CarOwner>()
+    private static IEnumerable<CarOwner> Bargains(Play play, bool atTheMarket = false) => Bargains(
+        play, Player.Current!.Object.Position, atTheMarket);
+
+    private static IEnumerable<CarOwner> Bargains(Play play, Vector3 near, bool atTheMarket = false) => Scene.FindAll<CarOwner>()
         .Where(seller => seller.carForSale.Info.SaleInfo.CurrentPrice < Money)
         .Where(seller => !atTheMarket || seller.Object.GetInParents<CarForSellSpawnerInHood>() is not null)
-        .Where(seller => Vector3.Distance(seller.Object.Position, Player.Current!.Object.Position) < 75)
+        .Where(seller => Vector3.Distance(seller.Object.Position, near) < 70)
         .OrderBy(seller => seller.carForSale.Info.SaleInfo.CurrentPrice / (float)seller.carForSale.CarData.MarketValue);
 
     /// <summary>Walks to the nearest stop and takes the bus.</summary>
