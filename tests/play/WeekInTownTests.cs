@@ -35,6 +35,9 @@ public sealed partial class WeekInTownTests
         Saturday(play);
         play.Restart();
 
+        play.Frames(2).ExpectText("Saturday - 6");
+        Assert.Empty(play.OwnedCars);
+
         // The auction charges the winning bid to the cent and shows it to the unit.
         Assert.Equal(start + ledger.Sum(entry => entry.Amount), Money, tolerance: 0.5);
     }
@@ -175,6 +178,7 @@ public sealed partial class WeekInTownTests
         SellAll(play, play.OwnedCars.Single());
     }
 
+    /// <summary>The market again, and a look at a house that is still out of reach.</summary>
     private void Friday(Play play)
     {
         play.SleepAtTheOffice();
@@ -182,15 +186,21 @@ public sealed partial class WeekInTownTests
         var car = BuyFrom(play, Bargains(play, atTheMarket: true).First());
         Park(play, car, bay: 0);
         SellAll(play, car);
+
+        RideTo(play, "Orchard Road");
+        play.Use(play.Nearest<BuyHouseInteractableObject>()).ExpectText("House #2").Click("Buy house").Press(Key.Escape);
+        RideTo(play, "Town Square");
     }
 
-    /// <summary>The week's takings pay for the office.</summary>
+    /// <summary>A last trade; the office's first upgrade is for another week, and trying it takes nothing.</summary>
     private void Saturday(Play play)
     {
         play.SleepAtTheOffice();
         var car = BuyFrom(play, Bargains(play).First());
         Park(play, car, bay: 0);
         SellAll(play, car);
+        play.Press(Key.Tab).Click("Upgrades").ExpectText("60000 $").Click("Buy the office").Press(Key.Escape).Frames(2);
+        Assert.Equal(0, OfficeManagement.GetOfficeUpgradedLevel());
     }
 
     private static bool IsNear(Component piece, Component wreck) =>
