@@ -51,7 +51,8 @@ internal static class Economy
         }
 
         var upgrade = OfficeManagement.GetOfficeUpgradedLevel() > 0 ? trader.UpgradedAt : LongestMinutes;
-        Console.Error.WriteLine($"seed {seed}: {trader.Deals} deals, {trader.Lost} lost ways, {PlayerData.playerData.Money:0} $");
+        Console.Error.WriteLine(
+            $"seed {seed}: {trader.Deals} deals, {trader.Repairs} repairs, {trader.Lost} lost ways, {PlayerData.playerData.Money:0} $");
         return (seed, double.IsNaN(profit) ? LongestMinutes : profit, upgrade);
     }
 
@@ -68,6 +69,7 @@ internal static class Economy
         public double UpgradedAt { get; private set; }
         public int Deals { get; private set; }
         public int Lost { get; private set; }
+        public int Repairs { get; private set; }
 
         private static double Money => PlayerData.playerData.Money;
         private static float Hour => TimeCycle.GetTime();
@@ -194,11 +196,21 @@ internal static class Economy
                 play.WalkTo(TownPlan.Market.ToWorld(new(0, 0, -3)));
         }
 
-        /// <summary>Drives to the forecourt, or, when the way is lost, has the vehicle towed there.</summary>
+        /// <summary>
+        /// Drives to the forecourt, or, when the way is lost, has the vehicle towed there. A vehicle whose repair is worth
+        /// the detour goes to the workshop first, and is towed home from there.
+        /// </summary>
         private void DriveHome(Car car, int place)
         {
             try
             {
+                if (RepairGain(car) > 300)
+                {
+                    Repair(car);
+                    play.TowFromTablet(car);
+                    return;
+                }
+
                 play.GetIn(car).StartEngine().DriveTo(DealershipPlan.Plot.ToWorld(new(-12 + (6 * place), 0, 8))).GetOut();
             }
             catch (StageException failure)
@@ -206,6 +218,18 @@ internal static class Economy
                 Recover(failure);
                 play.TowFromTablet(car);
             }
+        }
+
+        private void Repair(Car car)
+        {
+            var paintShop = play.Nearest<CarPaint>();
+            play.GetIn(car).StartEngine().DriveTo(TownPlan.Workshop.ToWorld(new(6, 0, -4)))
+                .SteerTo(TownPlan.Workshop.ToWorld(new(6, 0, 15.5f)), until: () => paintShop.car == car).GetOut();
+            play.Use(paintShop).Seconds(0.5f);
+            if (car.Info.Clean >= 1)
+                play.Click("Wash");
+            play.Click("Repair").Seconds(2).Press(Key.Escape).Frames(2);
+            Repairs++;
         }
 
         /// <summary>Spends experience on the trader skill as soon as it is enough.</summary>
@@ -241,9 +265,16 @@ internal static class Economy
             }
         }
 
-        /// <summary>What he expects a buyer to name for it, knowing what the model is worth and reading its state.</summary>
-        private static float Resale(Car car) =>
-            (1.26f * car.CarData.MarketValue) - (3.82f * car.Info.Health) - (5.33f * car.Info.FakePaint);
+        /// <summary>What he expects a buyer to name for it, knowing what the model is worth and reading its record.</summary>
+        private static float Resale(Car car) => (1.26f * car.CarData.MarketValue) + (1.04f * car.Info.SaleInfo.Expenses)
+            - (3.82f * car.Info.Health) - (5.33f * car.Info.FakePaint);
+
+        /// <summary>What a repair would add to the price that he gets after haggling, less what it costs.</summary>
+        private static float RepairGain(Car car)
+        {
+            var price = VehicleAutoService.GetRepairPrice(car.Info);
+            return (1.1f * ((1.04f * price) + (3.82f * car.Info.Health))) - price;
+        }
 
         private static float Margin(Car car) => (Resale(car) / car.Info.SaleInfo.CurrentPrice) - 1;
     }

@@ -9,7 +9,7 @@ public static class Catalogue
     private static readonly Color[] Bright = [.. new[] { 0xC2362B, 0x2F6DB5, 0x3F8A5A, 0xE58A2B, 0x8FC7B8 }.Select(Color.Hex)];
 
     /// <summary>The harm to the parts of a used vehicle.</summary>
-    public static CarCreator Wear { get; } = new();
+    public static CarCreator Wear { get; } = new() { maxPartsHealth = 20, minPartsPaint = 50, maxPartsPaint = 100 };
 
     public static CarData Of(VehicleKind kind) =>
         CarsData.Current.GetCarByName(VehicleFacts.Of(kind).Name) ?? throw new ArgumentOutOfRangeException(nameof(kind));
@@ -31,7 +31,7 @@ public static class Catalogue
             Model(VehicleKind.Moped, value: 1800, years: 1998..2016, mileage: 3_000..26_000),
             Model(VehicleKind.Commuter, value: 2400, years: 2004..2020, mileage: 8_000..54_000),
             Model(VehicleKind.TrailBike, value: 3000, years: 2006..2021, mileage: 4_000..32_000),
-            Model(VehicleKind.Hatchback, value: 3800, years: 1989..2002, mileage: 70_000..230_000),
+            Model(VehicleKind.Hatchback, value: 5000, years: 1989..2002, mileage: 70_000..230_000),
         ];
         List<CarData> medium =
         [
