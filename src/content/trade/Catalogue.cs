@@ -9,7 +9,7 @@ public static class Catalogue
     private static readonly Color[] Bright = [.. new[] { 0xC2362B, 0x2F6DB5, 0x3F8A5A, 0xE58A2B, 0x8FC7B8 }.Select(Color.Hex)];
 
     /// <summary>The harm to the parts of a used vehicle.</summary>
-    public static CarCreator Wear { get; } = new() { maxPartsHealth = 20, minPartsPaint = 50, maxPartsPaint = 100 };
+    public static CarCreator Wear { get; } = new() { maxPartsHealth = 10, minPartsPaint = 50, maxPartsPaint = 100 };
 
     public static CarData Of(VehicleKind kind) =>
         CarsData.Current.GetCarByName(VehicleFacts.Of(kind).Name) ?? throw new ArgumentOutOfRangeException(nameof(kind));
@@ -35,10 +35,10 @@ public static class Catalogue
         ];
         List<CarData> medium =
         [
-            Model(VehicleKind.Cruiser, value: 9000, years: 1999..2019, mileage: 9_000..68_000, unlockedBy: 6),
-            Model(VehicleKind.SportBike, value: 10_000, years: 2010..2022, mileage: 5_000..42_000, unlockedBy: 12),
-            Model(VehicleKind.Saloon, value: 11_000, years: 2005..2019, mileage: 40_000..190_000, unlockedBy: 20),
-            Model(VehicleKind.Pickup, value: 12_500, years: 2001..2018, mileage: 55_000..240_000, unlockedBy: 30),
+            Model(VehicleKind.Cruiser, value: 9000, years: 1999..2019, mileage: 9_000..68_000, unlockedBy: 10),
+            Model(VehicleKind.SportBike, value: 10_000, years: 2010..2022, mileage: 5_000..42_000, unlockedBy: 20),
+            Model(VehicleKind.Saloon, value: 11_000, years: 2005..2019, mileage: 40_000..190_000, unlockedBy: 30),
+            Model(VehicleKind.Pickup, value: 12_500, years: 2001..2018, mileage: 55_000..240_000, unlockedBy: 40),
         ];
         List<CarData> expensive =
         [
