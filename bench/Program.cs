@@ -3,6 +3,7 @@ using Forecourt.Bench;
 var benchmarks = new SortedDictionary<string, Action>
 {
     ["crash"] = Crash.Run,
+    ["economy"] = Economy.Run,
     ["feedback"] = Feedback.Run,
     ["handling"] = Handling.Run,
     ["kill"] = Kill.Run,

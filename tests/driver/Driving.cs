@@ -38,6 +38,14 @@ public static class Driving
             return play.Release(Key.W, Key.A, Key.D).BrakeToRest();
         }
 
+        /// <summary>Steers straight for the point at a careful pace, looking for no way round, and stops there.</summary>
+        /// <param name="until">Stops sooner once it is true.</param>
+        public Play SteerTo(Vector3 point, Func<bool>? until = null)
+        {
+            play.Until(() => until?.Invoke() == true || HasSteeredTo(play, point), withinSeconds: 60, $"the vehicle comes to {point}");
+            return play.Release(Key.W, Key.A, Key.D).BrakeToRest();
+        }
+
         /// <summary>Keeps to a speed by tapping the accelerator.</summary>
         /// <param name="watch">Is called after every frame.</param>
         public Play Cruise(float kmh, float seconds, Action? watch = null)

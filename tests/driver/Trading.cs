@@ -48,6 +48,29 @@ public static class Trading
             return car.Info.IsOwned ? car : throw new StageException($"{car.Info.SaleInfo.Model} was not bought.");
         }
 
+        /// <summary>
+        /// Offers shares of the asking price that the sheet shows, the smallest first, and buys at the first that the seller
+        /// takes, or else at his price.
+        /// </summary>
+        /// <returns>What was paid.</returns>
+        public int Bargain(CarOwner seller, params float[] shares)
+        {
+            var car = seller.carForSale;
+            play.TalkTo(seller);
+            var asked = ShownPrice();
+            foreach (var share in shares)
+            {
+                var offer = (int)MathF.Ceiling(asked * share);
+                play.Offer(offer).WatchAdvert().Frames(2);
+                if (car.Info.IsOwned)
+                    return offer;
+            }
+
+            asked = ShownPrice();
+            play.Click("Buy").WatchAdvert().Frames(2);
+            return car.Info.IsOwned ? asked : throw new StageException($"{car.Info.SaleInfo.Model} was not bought.");
+        }
+
         /// <summary>Walks up to the vehicle, if need be, and takes its controls.</summary>
         public Play GetIn(Car car) => play.Use(TargetOf<EnterVehicleInteractale>(car))
             .Until(() => Player.Current?.InCar == car, withinSeconds: 0.2f, "the player is aboard").Frames(3);
@@ -55,6 +78,10 @@ public static class Trading
         public Play GetOut() => play.Press(Key.F)
             .Until(() => Player.Current is { InCar: null }, withinSeconds: 0.2f, "the player is on foot").Frames(3);
     }
+
+    /// <summary>The price in the sheet's field, in either of the forms that it is shown in.</summary>
+    internal static int ShownPrice() =>
+        int.Parse(VehicleInfoPanel.Current!.tradePrice.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
 
     private static T TargetOf<T>(Component thing) where T : InteractableObject =>
         thing.Object.GetInChildren<T>() ?? throw new StageException($"{thing.Object} cannot be used now.");

@@ -9,7 +9,7 @@ public static class Catalogue
     private static readonly Color[] Bright = [.. new[] { 0xC2362B, 0x2F6DB5, 0x3F8A5A, 0xE58A2B, 0x8FC7B8 }.Select(Color.Hex)];
 
     /// <summary>The harm to the parts of a used vehicle.</summary>
-    public static CarCreator Wear { get; } = new();
+    public static CarCreator Wear { get; } = new() { maxPartsHealth = 10, minPartsPaint = 50, maxPartsPaint = 100 };
 
     public static CarData Of(VehicleKind kind) =>
         CarsData.Current.GetCarByName(VehicleFacts.Of(kind).Name) ?? throw new ArgumentOutOfRangeException(nameof(kind));
@@ -28,23 +28,23 @@ public static class Catalogue
     {
         List<CarData> low =
         [
-            Model(VehicleKind.Moped, value: 2400, years: 1998..2016, mileage: 3_000..26_000),
-            Model(VehicleKind.Commuter, value: 3600, years: 2004..2020, mileage: 8_000..54_000),
-            Model(VehicleKind.TrailBike, value: 4800, years: 2006..2021, mileage: 4_000..32_000),
-            Model(VehicleKind.Hatchback, value: 6000, years: 1989..2002, mileage: 70_000..230_000),
+            Model(VehicleKind.Moped, value: 1800, years: 1998..2016, mileage: 3_000..26_000),
+            Model(VehicleKind.Commuter, value: 2400, years: 2004..2020, mileage: 8_000..54_000),
+            Model(VehicleKind.TrailBike, value: 3000, years: 2006..2021, mileage: 4_000..32_000),
+            Model(VehicleKind.Hatchback, value: 5000, years: 1989..2002, mileage: 70_000..230_000),
         ];
         List<CarData> medium =
         [
-            Model(VehicleKind.Cruiser, value: 9500, years: 1999..2019, mileage: 9_000..68_000),
-            Model(VehicleKind.SportBike, value: 12_000, years: 2010..2022, mileage: 5_000..42_000, unlockedBy: 1),
-            Model(VehicleKind.Saloon, value: 15_000, years: 2005..2019, mileage: 40_000..190_000, unlockedBy: 2),
-            Model(VehicleKind.Pickup, value: 18_000, years: 2001..2018, mileage: 55_000..240_000, unlockedBy: 3),
+            Model(VehicleKind.Cruiser, value: 9000, years: 1999..2019, mileage: 9_000..68_000, unlockedBy: 10),
+            Model(VehicleKind.SportBike, value: 10_000, years: 2010..2022, mileage: 5_000..42_000, unlockedBy: 20),
+            Model(VehicleKind.Saloon, value: 11_000, years: 2005..2019, mileage: 40_000..190_000, unlockedBy: 30),
+            Model(VehicleKind.Pickup, value: 12_500, years: 2001..2018, mileage: 55_000..240_000, unlockedBy: 40),
         ];
         List<CarData> expensive =
         [
-            Model(VehicleKind.Superbike, value: 30_000, years: 2017..2024, mileage: 2_000..22_000, unlockedBy: 5),
-            Model(VehicleKind.Coupe, value: 45_000, years: 2014..2023, mileage: 12_000..85_000, unlockedBy: 7),
-            Model(VehicleKind.OffRoader, value: 60_000, years: 2015..2024, mileage: 15_000..110_000, unlockedBy: 10),
+            Model(VehicleKind.Superbike, value: 30_000, years: 2017..2024, mileage: 2_000..22_000, unlockedBy: 40),
+            Model(VehicleKind.Coupe, value: 34_000, years: 2014..2023, mileage: 12_000..85_000, unlockedBy: 55),
+            Model(VehicleKind.OffRoader, value: 38_000, years: 2015..2024, mileage: 15_000..110_000, unlockedBy: 70),
         ];
         return new()
         {
