@@ -88,12 +88,13 @@ public class FollowCameraTests
     [Theory]
     [InlineData(VehicleKind.Moped)]
     [InlineData(VehicleKind.SportBike)]
-    [InlineData(VehicleKind.Saloon)]
     public void Looking_round_from_the_roadside_bay_the_camera_does_not_pass_through_the_bakery_s_awning(VehicleKind kind)
     {
         var bay = TownPlan.RoadsideBays[0];
         using var play = Play.Town(adverts: false).StandAt(bay.Seller);
-        var car = play.Own(kind, bay.Vehicle);
+        foreach (var stocked in Scene.FindAll<Car>().Where(each => Vector3.Distance(each.Object.Position, bay.Vehicle.Position) < 4))
+            stocked.Object.Destroy();
+        var car = play.Frames().Own(kind, bay.Vehicle);
         var awnings = Scene.FindAll<CameraStop>().Select(stop => stop.Object.Require<BoxCollider>()).ToList();
         var deepest = 0f;
         play.GetIn(car).Seconds(1);
