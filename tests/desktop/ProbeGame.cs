@@ -36,7 +36,7 @@ internal sealed class ProbeGame : Component
 
     private static IEnumerable<SceneObject> Build()
     {
-        var (button, field) = (new Button(), new InputField());
+        var (button, field) = (new Button { Key = Key.F }, new InputField());
         button.Clicked += () => Log.Info("clicked");
         field.Submitted += text => Log.Info($"typed {text}.");
         return

@@ -32,6 +32,19 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_button_s_key_tapped_shorter_than_a_frame_presses_it_every_time()
+    {
+        Focus();
+        for (var times = 1; times <= 8; times++)
+        {
+            display.Do("key --delay 0 f");
+            program.WaitFor("clicked", times);
+        }
+
+        Assert.Equal(8, program.Count("clicked"));
+    }
+
+    [LinuxFact]
     public void A_button_keeps_to_its_corner_when_the_window_is_resized()
     {
         var window = Focus();

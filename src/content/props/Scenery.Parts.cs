@@ -16,6 +16,10 @@ public sealed partial class Scenery
     public Scenery Obstacle(Vector3 center, Vector3 size) =>
         Keep(parts, center, () => new SceneObject("Obstacle").With(new BoxCollider { Size = size }));
 
+    /// <summary>An unseen box that only the follow camera meets.</summary>
+    public Scenery CameraStop(Vector3 center, Vector3 size) => Keep(parts, center, () =>
+        new SceneObject("Camera stop").With(new CameraStop(), new BoxCollider { Size = size, IsTrigger = true }));
+
     /// <summary>An unseen slab under an area, given as (x, z), that tyres know as a kind of ground.</summary>
     public Scenery Ground(Rect area, float top, GroundType type) =>
         Keep(parts, new(area.Center.X, top - SlabThickness / 2, area.Center.Y), () => new SceneObject("Ground").With(

@@ -25,6 +25,9 @@ public sealed class AuctionRoom : Component
     /// <summary>The last bidder's name, or the lot's caption.</summary>
     public required WorldText lastPlayerText { get; init; }
 
+    /// <summary>What the two lines of the board say while no lot is on.</summary>
+    public (string Top, string Bottom) idleLines { get; init; } = ("", "");
+
     /// <summary>The lamp, with a material of its own.</summary>
     public required MeshRenderer auctionState { get; init; }
 
@@ -70,6 +73,8 @@ public sealed class AuctionRoom : Component
         float Percent(float least, float most) => marketValue * Chance.Range(least, most) / 100;
     }
 
+    protected override void OnCreate() => ShowIdle();
+
     internal void OpenDoor()
     {
         rareEffects.Active = isRareCar;
@@ -104,11 +109,13 @@ public sealed class AuctionRoom : Component
     internal void Clear()
     {
         Tween.Scale(door, Vector3.One, CloseSeconds);
-        lastBidText.Text = lastPlayerText.Text = "";
+        ShowIdle();
         rareEffects.Active = auctionState.Enabled = isWinPlayer = false;
         car.OrNull()?.Object.Destroy();
         (car, buyPrice) = (null, 0);
     }
+
+    private void ShowIdle() => (lastBidText.Text, lastPlayerText.Text) = idleLines;
 
     /// <summary>The exit place, or the first free one ahead of it when the player has left a vehicle standing there.</summary>
     private Vector3 FreeExitPlace(Bounds size)

@@ -40,7 +40,10 @@ public sealed partial class CameraController
             CameraParentTransform.Position = Vector3.MoveTowards(obstacle, Object.Position, DistanceToObstacle);
     }
 
-    /// <summary>The nearest point of fixed scenery on the way to the mount. Moving bodies never push the camera in.</summary>
+    /// <summary>
+    /// The nearest point of fixed scenery, or of a <see cref="CameraStop"/>, on the way to the mount. Moving bodies never push
+    /// the camera in.
+    /// </summary>
     private Vector3? FindObstacle()
     {
         var toMount = CameraParentTransform.Position - Object.Position;
@@ -49,9 +52,9 @@ public sealed partial class CameraController
         if (direction == Vector3.Zero || reach <= ObstacleRayStart)
             return null;
         var ray = new Ray(Object.Position + direction * ObstacleRayStart, direction);
-        foreach (var hit in Physics.RaycastAll(ray, reach - ObstacleRayStart, ObstacleMask, Hits))
+        foreach (var hit in Physics.RaycastAll(ray, reach - ObstacleRayStart, new(ObstacleMask, HitTriggers: true), Hits))
         {
-            if (hit.Body is null)
+            if (hit.Body is null && (!hit.Collider.IsTrigger || hit.Object.Layer == CameraStop.Layer))
                 return hit.Point;
         }
 

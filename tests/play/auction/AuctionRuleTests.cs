@@ -54,11 +54,15 @@ public class AuctionRuleTests
         Assert.Equal(2, SeatedBidders);
         TimeCycle.LockTime(true);
         play.SetHour(Auction.openClock - 0.75f).ExpectText("Auction starts in 00:45").ExpectTextFits().Screenshot("auction-waiting");
+        Assert.All(Auction.rooms, each => Assert.Equal(("RURO DERIROZ", "Auctions"), Board(each)));
         TimeCycle.LockTime(false);
         play.SetHour(Auction.openClock).UntilBiddingOpens();
         Assert.Equal(Auction.peoples.Count, SeatedBidders);
 
+        // Only the lot on sale has its bid on the board; the others keep the hall's name.
         var room = Auction.CurrentRoom;
+        Assert.EndsWith(" $", Board(room).Top);
+        Assert.All(Auction.rooms.Skip(1), each => Assert.Equal("RURO DERIROZ", Board(each).Top));
         Assert.InRange(room.startValue / room.car!.CarData.MarketValue, 0.7f * 0.72f, 0.7f * 0.78f);
         Assert.Equal(room.startValue + 150, Auction.currentValue);
 
@@ -77,6 +81,8 @@ public class AuctionRuleTests
 
         Assert.False(room.isWinPlayer);
     }
+
+    private static (string Top, string Bottom) Board(AuctionRoom room) => (room.lastBidText.Text, room.lastPlayerText.Text);
 
     [Fact]
     public void The_full_hall_with_a_rare_lot_is_within_the_drawing_budget_and_draws_nothing_once_left()

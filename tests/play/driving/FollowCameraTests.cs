@@ -55,7 +55,7 @@ public class FollowCameraTests
     }
 
     [Fact]
-    public void It_comes_in_front_of_a_wall_but_not_of_another_vehicle()
+    public void It_comes_in_front_of_a_wall_or_a_camera_stop_but_not_of_another_vehicle_or_a_trigger()
     {
         using var play = SkidPad.Open(VehicleKind.Hatchback, out _);
         var free = Eye.Position.Z;
@@ -66,6 +66,60 @@ public class FollowCameraTests
         obstacle.Attach(new Body { IsKinematic = true });
         play.Frames(2);
         Assert.Equal(free, Eye.Position.Z, tolerance: 0.02f);
+        obstacle.Destroy();
+
+        var trigger = Scene.Add(new SceneObject("Zone").At(0, 2, -3.5f).With(new BoxCollider { Size = new(9, 4, 1), IsTrigger = true }));
+        play.Frames(2);
+        Assert.Equal(free, Eye.Position.Z, tolerance: 0.02f);
+        trigger.Destroy();
+
+        // Only the camera meets a stop: rays, overlaps and bodies go through it.
+        Scene.Add(new SceneObject("Awning").At(0, 2, -3.5f)
+            .With(new CameraStop(), new BoxCollider { Size = new(9, 4, 1), IsTrigger = true }));
+        play.Frames(2);
+        Assert.InRange(Eye.Position.Z, -2.95f, -2.5f);
+        Assert.False(Physics.Raycast(new(0, 2, -8), Vector3.Forward, out _, 6));
+        Assert.False(Physics.OverlapBox(new(0, 2, -3.5f), Vector3.One, Quaternion.Identity));
+        var ball = Scene.Add(new SceneObject("Ball").At(0, 2, -3.5f).With(new Body(), new SphereCollider { Radius = 0.2f }));
+        play.Seconds(0.5f);
+        Assert.True(ball.Position.Y < 1.5f);
+    }
+
+    [Theory]
+    [InlineData(VehicleKind.Moped)]
+    [InlineData(VehicleKind.SportBike)]
+    public void Looking_round_from_the_roadside_bay_the_camera_does_not_pass_through_the_bakery_s_awning(VehicleKind kind)
+    {
+        var bay = TownPlan.RoadsideBays[0];
+        using var play = Play.Town(adverts: false).StandAt(bay.Seller);
+        foreach (var stocked in Scene.FindAll<Car>().Where(each => Vector3.Distance(each.Object.Position, bay.Vehicle.Position) < 4))
+            stocked.Object.Destroy();
+        var car = play.Frames().Own(kind, bay.Vehicle);
+        var awnings = Scene.FindAll<CameraStop>().Select(stop => stop.Object.Require<BoxCollider>()).ToList();
+        var deepest = 0f;
+        play.GetIn(car).Seconds(1);
+
+        // The view swings up over the shop front, then round.
+        foreach (var turn in (Vector2[])[new(0, -40), new(40, 0)])
+        {
+            for (var frame = 0; frame < 30; frame++)
+            {
+                play.MoveMouse(turn);
+                Watch();
+            }
+        }
+
+        play.Screenshot($"bakery-awning-{kind}");
+        Assert.True(deepest < 0.05f, $"The camera went {deepest:F2} m into an awning.");
+
+        void Watch()
+        {
+            foreach (var awning in awnings)
+            {
+                var inside = Vector3.Abs(awning.Object.InverseTransformPoint(Eye.Position)) - awning.Size / 2;
+                deepest = MathF.Max(deepest, -MathF.Max(inside.X, MathF.Max(inside.Y, inside.Z)));
+            }
+        }
     }
 
     [Fact]

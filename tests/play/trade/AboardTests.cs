@@ -12,7 +12,11 @@ public class AboardTests
     public void The_player_gets_out_on_the_driver_s_side_or_wherever_the_walls_leave_room()
     {
         using var play = Aboard(VehicleKind.Saloon, out var car);
-        play.GetOut();
+
+        // A tap, down and up within one frame, is enough.
+        play.Hold(Key.F).Release(Key.F).Frames();
+        Assert.Null(Player.Current!.InCar);
+        play.Frames(3);
         Assert.InRange(Beside(car).X, -1.6f, -1.2f);
         Assert.InRange(Quaternion.Angle(Walker.Rotation, car.Object.Rotation), 0, 2);
 

@@ -17,6 +17,14 @@ public class BuyingTests
         play.Seconds(0.2f).Screenshot("record-sheet").ExpectTextFits();
         play.Offer(asked - 10).WatchAdvert().ExpectText("Vehicle bought (+10 xp)");
         Assert.False(seller.Exists());
+
+        // He is gone at once, though his figure takes a moment to fade, and nothing of it can be met or used meanwhile.
+        var figure = Assert.Single(Scene.FindAll<FadingFigure>()).Object;
+        Assert.Empty(figure.GetAllInChildren<Collider>(includeHidden: true));
+        Assert.Empty(figure.GetAllInChildren<InteractableObject>(includeHidden: true));
+        Assert.All(figure.GetAllInChildren<MeshRenderer>(), each => Assert.InRange(each.Material.Color.A, 0.1f, 0.99f));
+        play.Screenshot("seller-fading").Seconds(FadingFigure.Seconds);
+        Assert.False(figure.Exists());
         var bikeAt = Ride(play, bike);
 
         play.SetMoney(Money + 30000);

@@ -71,6 +71,28 @@ public class SellerTests
         }
     }
 
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_prompt_to_talk_leaves_the_seller_s_face_in_sight(int width, int height)
+    {
+        using var play = Play.Town(adverts: false, options: new() { WindowSize = new(width, height) });
+        var seller = Scene.Find<CarMarket>()!.spawners[0].owner!.Object;
+        var neck = seller.Tree().First(each => each.Name == nameof(BodyPart.Head)).Position;
+        var face = neck + Vector3.Up * 0.11f;
+
+        // Face to face, as close as one stands to talk.
+        var before = new GroundPose(seller.Position with { Y = 0 }, seller.EulerAngles.Y).Moved(x: 0, z: 1.3f, yaw: 180);
+        play.StandAt(before).LookAt(face).LookAt(face).Frames(2);
+        play.ExpectText("Talk to the seller").Screenshot($"seller-face-{height}");
+
+        // The chin, as it lies on the screen, is above the prompt's plate.
+        var chin = Camera.Main!.WorldToScreen(neck + Vector3.Up * 0.03f);
+        var prompt = UiRect.Of(((WidgetQuery)"Talk to the seller").Shown()[0].Parent!).ScreenRect;
+        Assert.True(prompt.Max.Y < chin.Y, $"The prompt reaches {prompt.Max.Y}, over the chin at {chin.Y}.");
+    }
+
     private static CarOwnerOnVehicle Visitor(Play play)
     {
         var (kerb, goal) = (TownPlan.Office.PoseAt(-10, -1, yaw: 90), TownPlan.Office.ToWorld(new(-6, 0, 3)));

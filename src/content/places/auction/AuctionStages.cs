@@ -44,6 +44,7 @@ internal static class AuctionStages
                 .With(new MeshRenderer(Shutter, new() { IsUnlit = true }) { CastsShadows = false }),
             lastBidText = BoardLine(y: 0.76f, height: 0.36f, Gold),
             lastPlayerText = BoardLine(y: 0.27f, height: 0.2f, Palette.Chalk),
+            idleLines = (HallName, "Auctions"),
             auctionState = new(Bulbs, new() { IsUnlit = true }) { Enabled = false, CastsShadows = false },
             rareEffects = Deferred.Holder("Rare lot", Fanfare).At(0, StageHeight, ShowZ).Hidden(),
         };

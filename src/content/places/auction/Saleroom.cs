@@ -6,6 +6,7 @@ namespace Forecourt.Content;
 internal static class Saleroom
 {
     public const float StageHeight = 0.5f, StageWall = 35.6f, ShowZ = 32.5f, WaitingZ = 38.7f;
+    public const string HallName = "RURO DERIROZ";
     public const float DoorWidth = 3.6f, DoorHeight = 2.7f, BoardY = 3.62f, RostrumZ = 31.4f, RostrumHeight = 1.1f;
 
     private const float Half = 13.4f, Rear = 17.4f, Back = 41.7f, Ceiling = 6.6f, StageEdge = 29.6f, Dado = 1.7f;
@@ -136,7 +137,7 @@ internal static class Saleroom
         scenery.Of(Prelit).Relief(Walls.Opening(0, 1.3f, 3.3f, 4.8f), 0.1f, Velvet)
             .Torus(new(0, 4.2f, -0.1f), Vector3.Forward, 0.72f, 0.04f, AuctionBuilding.Gilt, sides: 24, tubeSides: 4);
         AuctionBuilding.Emblem(scenery.Of(Prelit), new(0, 4.2f, -0.1f), size: 1.05f);
-        scenery.Lettering("RURO DERIROZ", new(0, 3.1f, -0.12f), new(2.9f, 0.26f), AuctionBuilding.Gilt.Color);
+        scenery.Lettering(HallName, new(0, 3.1f, -0.12f), new(2.9f, 0.26f), AuctionBuilding.Gilt.Color);
     }
 
     /// <summary>The frame is under the auctioneer.</summary>

@@ -54,5 +54,9 @@ public static class Signboards
             ReadOnlySpan<Vector3> cheek = [new(x, 0, 0), new(x, y, z), new(x, y, 0)];
             scenery.Body.Face(cheek, Vector3.Left, color).Face(cheek, Vector3.Right, color);
         }
+
+        // The follow camera stops under the cloth rather than pass through it; nothing else knows it is there.
+        var depth = -y + valance + scallop;
+        scenery.CameraStop(new(0, -depth / 2, z / 2), new(width, depth, -z));
     }
 }

@@ -4,7 +4,7 @@ namespace Forecourt.Content;
 
 public sealed partial class TownHud
 {
-    private const float PromptDrop = -52;
+    private const float PromptDrop = -92;
 
     private readonly SceneObject touch = Group("Touch controls");
 

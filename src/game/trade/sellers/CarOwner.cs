@@ -70,6 +70,7 @@ public class CarOwner : Component, ITradeable
     {
         VehicleInfoPanel.Current?.BuyVehicle(carForSale);
         OnCarSold?.Invoke();
+        FadingFigure.Leave(Object);
         Object.Destroy();
     });
 
