@@ -12,6 +12,9 @@ internal static class Crash
         Desktop.Precompiler.Start().Wait();
         using var play = Play.Proving(VehicleKind.Saloon, out var car, ProvingPlan.Wall.Moved(0, -80))
             .StartEngine().AccelerateTo(Kmh);
+
+        // As with speakers: a sound still being made begins late instead of being made in the frame that plays it.
+        play.Runtime.Audio.IsLive = true;
         while (ProvingPlan.Wall.Position.Z - car.Object.Position.Z > Approach)
             play.Cruise(Kmh, seconds: 0.1f);
 

@@ -59,6 +59,32 @@ public class AudioTests
         Assert.False(source.IsPlaying);
     }
 
+    [Fact]
+    public void A_sound_at_a_point_waits_for_a_clip_still_being_made_and_goes_when_it_has_played()
+    {
+        using var stage = Stage.Of(new SceneObject("Ears").With(new AudioListener()));
+        AudioMixer.Current.IsLive = true;
+        using var made = new ManualResetEventSlim();
+        var (frameThread, makingThread) = (Environment.CurrentManagedThreadId, 0);
+        var clip = AudioClip.Deferred("Late tone", _ =>
+        {
+            makingThread = Environment.CurrentManagedThreadId;
+            made.Wait(TimeSpan.FromSeconds(5));
+            return Tone;
+        });
+
+        AudioSource.PlayAt(clip, Vector3.Zero);
+        stage.Frames(3);
+        Assert.Single(Scene.FindAll<AudioSource>());
+
+        made.Set();
+        Assert.True(SpinWait.SpinUntil(() => clip.IsReady, TimeSpan.FromSeconds(10)));
+        Assert.NotEqual(frameThread, makingThread);
+        Assert.InRange(Recording.Of(stage, 0.3f).Peak, 0.5f, 0.9f);
+        stage.Frames(1);
+        Assert.Empty(Scene.FindAll<AudioSource>());
+    }
+
     private static SceneObject Speaker(out AudioSource source) =>
         new SceneObject("Speaker").With(new AudioSource { Clip = Tone, Loop = true, PlayOnEnable = true }, out source);
 }

@@ -76,11 +76,15 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Plays a clip once at a point in the world, with no source to keep.</summary>
+    /// <remarks>A clip that is still being made is not waited for: its sound begins a moment late.</remarks>
     public static void PlayAt(AudioClip clip, Vector3 position, float volume = 1)
     {
         var source = new AudioSource { SpatialBlend = 1 };
-        Scene.Add(new SceneObject("One-shot sound").With(source).At(position)).DestroyAfter(clip.Length);
-        source.PlayOneShot(clip, volume);
+        var sound = Scene.Add(new SceneObject("One-shot sound").With(source).At(position));
+        if (source.CanPlay)
+            sound.Attach(new GoneWhenOver(AudioMixer.Current.Begin(new(clip, source, followsLoop: false) { Volume = volume })));
+        else
+            sound.Destroy();
     }
 
     protected internal override void OnEnable()
