@@ -167,7 +167,9 @@ public sealed partial class WeekInTownTests
         play.SleepAtTheOffice();
         var car = BuyFrom(play, Bargains(play).First());
         var truck = play.Nearest<TowTruckInteractable>();
-        play.GetIn(car).StartEngine().DriveTo(TownPlan.TowLayBy.ToWorld(new(16, 0, 2.6f)))
+
+        // Wherever the seller stood, the lay-by is straight down the street from the office.
+        play.TowHome(car).GetIn(car).StartEngine().DriveTo(TownPlan.TowLayBy.ToWorld(new(16, 0, 2.6f)))
             .SteerTo(TownPlan.TowLayBy.ToWorld(new(-1.9f, 0, 2.6f))).Seconds(1).GetOut();
         play.Use(truck).Press(Key.Enter).Press(Key.Enter).Until(() => Scene.Name == SceneNames.Track, withinSeconds: 5);
         Record("the drift trip", -5000);
