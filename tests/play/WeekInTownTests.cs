@@ -169,7 +169,7 @@ public sealed partial class WeekInTownTests
         var truck = play.Nearest<TowTruckInteractable>();
 
         // Wherever the seller stood, the lay-by is straight down the street from the office.
-        play.TowHome(car).GetIn(car).StartEngine().DriveTo(TownPlan.TowLayBy.ToWorld(new(16, 0, 2.6f)))
+        play.TowFromTablet(car).GetIn(car).StartEngine().DriveTo(TownPlan.TowLayBy.ToWorld(new(16, 0, 2.6f)))
             .SteerTo(TownPlan.TowLayBy.ToWorld(new(-1.9f, 0, 2.6f))).Seconds(1).GetOut();
         play.Use(truck).Press(Key.Enter).Press(Key.Enter).Until(() => Scene.Name == SceneNames.Track, withinSeconds: 5);
         Record("the drift trip", -5000);
@@ -232,8 +232,19 @@ public sealed partial class WeekInTownTests
         return car;
     }
 
-    private static void Park(Play play, Car car, int bay) =>
-        play.GetIn(car).StartEngine().DriveTo(DealershipPlan.Plot.ToWorld(new(-12 + (8 * bay), 0, 8))).GetOut();
+    private static void Park(Play play, Car car, int bay)
+    {
+        play.GetIn(car).StartEngine();
+        try
+        {
+            play.DriveTo(DealershipPlan.Plot.ToWorld(new(-12 + (8 * bay), 0, 8))).GetOut();
+        }
+        catch (StageException)
+        {
+            // A way found on foot can be too tight at the wheel, and the player who sticks has his vehicle towed.
+            play.Release(Key.W, Key.A, Key.D).BrakeToRest().GetOut().TowFromTablet(car);
+        }
+    }
 
     /// <summary>Lists the vehicles at half as much again as was paid, opens the office and sells each to a buyer.</summary>
     private void SellAll(Play play, params Car[] cars)

@@ -29,22 +29,22 @@ public static class Catalogue
         List<CarData> low =
         [
             Model(VehicleKind.Moped, value: 1800, years: 1998..2016, mileage: 3_000..26_000),
-            Model(VehicleKind.Commuter, value: 2400, years: 2004..2020, mileage: 8_000..54_000),
-            Model(VehicleKind.TrailBike, value: 3000, years: 2006..2021, mileage: 4_000..32_000),
-            Model(VehicleKind.Hatchback, value: 5000, years: 1989..2002, mileage: 70_000..230_000),
+            Model(VehicleKind.Commuter, value: 2000, years: 2004..2020, mileage: 8_000..54_000),
+            Model(VehicleKind.TrailBike, value: 2400, years: 2006..2021, mileage: 4_000..32_000),
+            Model(VehicleKind.Hatchback, value: 3000, years: 1989..2002, mileage: 70_000..230_000),
         ];
         List<CarData> medium =
         [
-            Model(VehicleKind.Cruiser, value: 9000, years: 1999..2019, mileage: 9_000..68_000, unlockedBy: 10),
-            Model(VehicleKind.SportBike, value: 10_000, years: 2010..2022, mileage: 5_000..42_000, unlockedBy: 20),
-            Model(VehicleKind.Saloon, value: 11_000, years: 2005..2019, mileage: 40_000..190_000, unlockedBy: 30),
-            Model(VehicleKind.Pickup, value: 12_500, years: 2001..2018, mileage: 55_000..240_000, unlockedBy: 40),
+            Model(VehicleKind.Cruiser, value: 9000, years: 1999..2019, mileage: 9_000..68_000, unlockedBy: 14),
+            Model(VehicleKind.SportBike, value: 10_000, years: 2010..2022, mileage: 5_000..42_000, unlockedBy: 24),
+            Model(VehicleKind.Saloon, value: 11_000, years: 2005..2019, mileage: 40_000..190_000, unlockedBy: 34),
+            Model(VehicleKind.Pickup, value: 12_500, years: 2001..2018, mileage: 55_000..240_000, unlockedBy: 44),
         ];
         List<CarData> expensive =
         [
-            Model(VehicleKind.Superbike, value: 30_000, years: 2017..2024, mileage: 2_000..22_000, unlockedBy: 40),
-            Model(VehicleKind.Coupe, value: 34_000, years: 2014..2023, mileage: 12_000..85_000, unlockedBy: 55),
-            Model(VehicleKind.OffRoader, value: 38_000, years: 2015..2024, mileage: 15_000..110_000, unlockedBy: 70),
+            Model(VehicleKind.Superbike, value: 30_000, years: 2017..2024, mileage: 2_000..22_000, unlockedBy: 48),
+            Model(VehicleKind.Coupe, value: 34_000, years: 2014..2023, mileage: 12_000..85_000, unlockedBy: 60),
+            Model(VehicleKind.OffRoader, value: 38_000, years: 2015..2024, mileage: 15_000..110_000, unlockedBy: 72),
         ];
         return new()
         {

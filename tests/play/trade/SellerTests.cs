@@ -20,8 +20,8 @@ public class SellerTests
         Assert.Equal(catalogue.LowPriceCars, Offered(money: 9999.99, sold: 99));
         Assert.Equal([.. catalogue.LowPriceCars, .. catalogue.MediumPriceCars], Offered(money: 10000, sold: 99));
         Assert.Equal(catalogue.Cars, Offered(money: 25000, sold: 99));
-        Assert.Equal(catalogue.LowPriceCars, Offered(money: 25000, sold: 9));
-        Assert.Equal([.. catalogue.LowPriceCars, Catalogue.Of(VehicleKind.Cruiser)], Offered(money: 25000, sold: 10));
+        Assert.Equal(catalogue.LowPriceCars, Offered(money: 25000, sold: 13));
+        Assert.Equal([.. catalogue.LowPriceCars, Catalogue.Of(VehicleKind.Cruiser)], Offered(money: 25000, sold: 14));
         catalogue.Cars.RemoveAll(model => model.CarsToSell == 0);
         Assert.Empty(Offered(money: 25000, sold: 0));
 
