@@ -31,7 +31,7 @@ public static class Catalogue
             Model(VehicleKind.Moped, value: 1800, years: 1998..2016, mileage: 3_000..26_000),
             Model(VehicleKind.Commuter, value: 2000, years: 2004..2020, mileage: 8_000..54_000),
             Model(VehicleKind.TrailBike, value: 2400, years: 2006..2021, mileage: 4_000..32_000),
-            Model(VehicleKind.Hatchback, value: 3000, years: 1989..2002, mileage: 70_000..230_000),
+            Model(VehicleKind.Hatchback, value: 3600, years: 1989..2002, mileage: 70_000..230_000),
         ];
         List<CarData> medium =
         [
