@@ -5,6 +5,9 @@ public sealed partial class CarSFX
     // Shares of the rev range: a layer fades in below the bound of the one before it, and out above its own.
     private const float LayerFadeIn = 0.2f, LayerFadeOut = 0.3f;
 
+    /// <summary>Pitch units a second at which a stopped engine runs down, whatever the range of its revs.</summary>
+    private const float RunDownPitchRate = 1;
+
     private readonly List<AudioSource> EngineSources = [];
 
     /// <summary>Each layer's upper bound, as a share of the rev range.</summary>
@@ -61,15 +64,18 @@ public sealed partial class CarSFX
         ? 1 - (EngineSourcesRanges[layer - 1] - revs) / LayerFadeIn
         : 1 - (revs - EngineSourcesRanges[layer]) / LayerFadeOut;
 
-    /// <summary>The lowest layer winds up with the starter, and runs down by its whole range a second.</summary>
+    /// <summary>The lowest layer winds up with the starter and runs down at a steady rate; the others fall silent at once.</summary>
     private void FollowStarter(CarController car)
     {
         var lowest = EngineSources[0];
         var target = MinEnginePitch * (car.EngineRPM / car.MinRPM).Clamp();
-        lowest.Pitch = Maths.MoveTowards(lowest.Pitch, target, (MaxEnginePitch - MinEnginePitch) * Time.Delta);
+        lowest.Pitch = Maths.MoveTowards(lowest.Pitch, target, RunDownPitchRate * Time.Delta);
         lowest.SetPlaying(lowest.Pitch > 0 && lowest.Volume > 0);
         for (var i = 1; i < EngineSources.Count; i++)
+        {
+            EngineSources[i].Pitch = target;
             EngineSources[i].Stop();
+        }
     }
 
     private void StartEngine(float delay)

@@ -45,7 +45,8 @@ public partial class CarController
         * (1 + CurrentTurbo * Engine.TurboAdditionalTorque)
         * (InBoost ? 1 + Engine.BoostAdditionalPower : 1)
         * TCSMultiplayer
-        * (Engine.SpeedLimit > 0 ? Maths.InverseLerp(Engine.SpeedLimit, Engine.SpeedLimit / 2, CurrentSpeed) : 1);
+        * (Engine.SpeedLimit > 0 ? Maths.InverseLerp(Engine.SpeedLimit, Engine.SpeedLimit / 2, CurrentSpeed) : 1)
+        * ReverseFade;
 
     public void PlayBackfireWithProbability() => PlayBackfireWithProbability(Engine.ProbabilityBackfire);
 

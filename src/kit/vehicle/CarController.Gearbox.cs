@@ -9,6 +9,14 @@ public partial class CarController
     private const float OverrunRPM = 400;
 
     private const float SlipThatDelaysUpshift = 0.9f;
+
+    /// <summary>
+    /// In m/s, about 25 km/h: a driver reversing looks over his shoulder, and no road car's reverse is geared for more. The
+    /// torque fades out over the last fifth, so that the car settles there instead of bumping against a wall of nothing.
+    /// </summary>
+    private const float ReverseTopSpeed = 7;
+
+    private const float ReverseFadeShare = 0.2f;
     private const float StallMarginRPM = 10;
 
     private float ChangeGearTimer;
@@ -43,6 +51,10 @@ public partial class CarController
     private float CurrentRatio => AllGearsRatio[CurrentGearIndex];
     private bool ShiftsByItself => Gearbox.AutomaticGearBox && IsLocalVehicle;
     private bool InMissingReverseGear => CurrentGear < Neutral && !Gearbox.HasRGear;
+
+    private float ReverseFade => CurrentGear < Neutral && VehicleDirection < 0
+        ? Maths.InverseLerp(ReverseTopSpeed, ReverseTopSpeed * (1 - ReverseFadeShare), CurrentSpeed)
+        : 1;
 
     public void NextGear()
     {

@@ -31,7 +31,7 @@ public partial class CarController
             StartEngineCoroutine = StartRoutine(Crank());
     }
 
-    /// <summary>The engine starts again by itself when the accelerator is pressed.</summary>
+    /// <summary>The engine starts again by itself when either pedal is pressed.</summary>
     public void StopEngine()
     {
         (EngineIsOn, EngineRPM) = (false, 0);
@@ -44,7 +44,9 @@ public partial class CarController
             return;
         EngineRPM = CurrentTurbo = CurrentBrake = CurrentAcceleration = 0;
         (EngineLoad, InBoost) = (0, false);
-        if (CarControl?.Acceleration > PedalThatStartsEngine)
+        // The brake-reverse pedal starts it too: reversing from rest is an automatic gearbox's answer to that pedal, and an
+        // engine that waited for the accelerator would leave the driver holding it in neutral.
+        if (CarControl?.Acceleration > PedalThatStartsEngine || CarControl?.BrakeReverse > PedalThatStartsEngine)
             StartEngine();
     }
 

@@ -6,6 +6,9 @@ public static partial class Vehicles
 {
     private const float SteeringWheelLock = 200;
 
+    /// <summary>Seconds of cranking. A warm engine catches at the first turn, and the player's first W must be answered.</summary>
+    private const float CrankSeconds = 0.2f;
+
     // The driver's view looks down by just enough, in degrees, to keep his hands at its lower edge and the road in it.
     private const float HandsBelowGaze = 24, HighestGaze = 5, LowestGaze = 22;
 
@@ -22,6 +25,7 @@ public static partial class Vehicles
             ? new BikeController
             {
                 COM = center, Engine = tuning.Engine, Gearbox = tuning.Gearbox, Steer = tuning.Steer,
+                StartEngineDellay = CrankSeconds,
                 Bike = tuning.Bike ?? throw new InvalidOperationException($"{model.Kind} is not tuned as a motorcycle."),
                 Handlebar = bike.Handlebar,
                 FrontFork = bike.FrontFork,
@@ -32,6 +36,7 @@ public static partial class Vehicles
             : new CarController
             {
                 COM = center, Engine = tuning.Engine, Gearbox = tuning.Gearbox, Steer = tuning.Steer,
+                StartEngineDellay = CrankSeconds,
                 SteerWheel = (model as CarModel)?.SteeringWheel,
                 SteerWheelMaxAngle = SteeringWheelLock,
             };
