@@ -48,7 +48,7 @@ public sealed partial class CameraController
         TimerAfterMouseMove = DellayAfterMouseMove;
     }
 
-    /// <summary>Backwards when reversing; into a slide in part, and fully once the car has spun.</summary>
+    /// <summary>Backwards when a car reverses; into a slide in part, and fully once the car has spun.</summary>
     private float AutomaticYaw(CarController car)
     {
         if (!IsTravelling(car) || !car.VehicleIsGrounded)
@@ -57,6 +57,8 @@ public sealed partial class CameraController
         // Braking to a stop selects reverse for a moment, which must not swing the camera round.
         if (!IsUnderWay(car))
             return TargetHorizontalRotation;
+        if (car.CurrentGear < 0 && !car.LooksBackWhenReversing)
+            return 0;
         if (car.CurrentGear < 0)
             return ActivePreset.IsFirstPerson && car.FirstPersonCameraPos?.LocalPosition.X > 0 ? -180 : 180;
         var slide = car.VelocityAngle;

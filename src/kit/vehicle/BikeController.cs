@@ -26,6 +26,9 @@ public sealed partial class BikeController : CarController
     public event Action? OnCrashAction;
 
     public bool InCrash { get; private set; }
+
+    /// <summary>Its rider walks it backwards a few steps, looking ahead over the bars, and the camera stays behind him.</summary>
+    public override bool LooksBackWhenReversing => false;
     public Wheel FrontWheel => Wheels[0];
     public Wheel RearWheel => Wheels[1];
 

@@ -9,6 +9,9 @@ public partial class CarController : VehicleController
     /// <summary>While set, the car ignores its driver.</summary>
     public bool BlockControl { get; set; }
 
+    /// <summary>Whether the follow camera turns round to look the way that it reverses.</summary>
+    public virtual bool LooksBackWhenReversing => true;
+
     public float HorizontalControl => ObeyedControl?.Horizontal ?? 0;
     public bool InHandBrake => ObeyedControl?.HandBrake ?? false;
 

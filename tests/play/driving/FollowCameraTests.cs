@@ -138,4 +138,19 @@ public class FollowCameraTests
         play.Seconds(2);
         Assert.True(Eye.Forward.Z < -0.95f);
     }
+
+    [Fact]
+    public void A_motorcycle_walked_backwards_keeps_the_camera_behind_its_rider()
+    {
+        using var play = SkidPad.Open(VehicleKind.Commuter, out var bike);
+        play.Hold(Key.S).Until(() => bike.VehicleDirection < 0, withinSeconds: 3);
+        for (var frame = 0; frame < 3 * play.FrameRate; frame++)
+        {
+            play.Frames();
+            Assert.True(Eye.Forward.Z > 0.95f, $"the camera looks along {Eye.Forward}");
+            Assert.True(Eye.Position.Z < bike.Object.Position.Z - 2);
+        }
+
+        Assert.True(bike.Object.Position.Z < -3);
+    }
 }
