@@ -42,13 +42,22 @@ public static class ProvingScene
         return vehicle;
     }
 
-    /// <summary>Hangs ahead of the line-up until any vehicle has left it.</summary>
+    /// <summary>Hangs on a board ahead of the line-up until any vehicle has left it.</summary>
     private static SceneObject Welcome()
     {
-        var text =
-            new WorldText { Text = "Thirteen vehicles, and no repair bills", Height = 0.62f, Color = Palette.Navy, IsUnlit = true };
-        return ProvingPlan.Bay(0).Place(new("Welcome") { new SceneObject("Text").At(0, 7, 26).With(text) }).With(
-            new BoxCollider { Center = new(0, 1, 7), Size = new(80, 2, 3), IsTrigger = true },
-            new DisappearingText { Text = text, DisappearTime = 1 });
+        const float lettering = 15.4f;
+        var middle = new Vector3(0, 7, 26);
+        var text = new WorldText
+        {
+            Text = "Thirteen vehicles, and no repair bills", Height = 0.62f, Color = Palette.Chalk, IsUnlit = true,
+        };
+        return ProvingPlan.Bay(0).Place(new("Welcome")
+            {
+                new SceneObject("Text").At(middle).With(text),
+                WelcomeBoard.Build(text, lettering, middle),
+            })
+            .With(
+                new BoxCollider { Center = new(0, 1, 7), Size = new(80, 2, 3), IsTrigger = true },
+                new DisappearingText { Text = text, DisappearTime = 1 });
     }
 }

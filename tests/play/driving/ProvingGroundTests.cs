@@ -7,6 +7,25 @@ public class ProvingGroundTests
     private static GameController Controller => GameController.Instance!;
 
     [Fact]
+    public void The_greeting_hangs_on_a_board_that_fades_away_with_it_once_the_player_drives_off()
+    {
+        using var play = Play.Proving(VehicleKind.Coupe, out var car);
+        var text = Scene.Find<DisappearingText>()!.Text;
+        var board = Scene.Find<WelcomeBoard>()!;
+        var face = board.Object.GetAllInChildren<MeshRenderer>().MaxBy(renderer => renderer.Bounds.Size.X)!;
+        var (lettering, behind) = (text.Bounds, face.Bounds);
+        Assert.InRange(lettering.Size.X, 10, 20);
+        Assert.True(behind.Min.X < lettering.Min.X && behind.Max.X > lettering.Max.X);
+        Assert.True(behind.Min.Y < lettering.Min.Y && behind.Max.Y > lettering.Max.Y);
+        var eye = Camera.Main!.Object.Position;
+        Assert.True(Vector3.Distance(eye, behind.Center) > Vector3.Distance(eye, lettering.Center));
+
+        play.Hold(Key.W).Until(() => text.Color.A < 0.6f, withinSeconds: 3);
+        Assert.Equal(text.Color.A, board.Board.Color.A, tolerance: 0.01f);
+        play.Until(() => !board.Object.Exists(), withinSeconds: 1.5f);
+    }
+
+    [Fact]
     public void From_the_menu_the_player_starts_seated_scales_time_pauses_restarts_and_leaves_with_time_restored()
     {
         using var play = Play.In(SceneNames.Menu);
