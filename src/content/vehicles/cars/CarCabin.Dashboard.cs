@@ -36,8 +36,9 @@ internal sealed partial class CarCabin
     public Mesh SteeringWheel()
     {
         const float radius = CabinLayout.WheelRadius;
-        var mesh = new MeshBuilder().Torus(default, Vector3.Forward, radius, thickness: 0.016f, Palette.Plastic, sides: 20,
-            tubeSides: 5);
+        // It fills the driver's view, where fewer sides show as corners.
+        var mesh = new MeshBuilder().Torus(default, Vector3.Forward, radius, thickness: 0.016f, Palette.Plastic, sides: 40,
+            tubeSides: 8);
         foreach (var end in (ReadOnlySpan<Vector3>)[new(-radius, -0.015f, 0), new(radius, -0.015f, 0), new(0, -radius, 0)])
         {
             using (mesh.Aimed(new(0, -0.01f, 0.02f), end, up: Vector3.Back))

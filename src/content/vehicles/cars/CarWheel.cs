@@ -4,7 +4,11 @@ namespace Forecourt.Content;
 /// <param name="RimShare">The rim's radius as a share of the tyre's.</param>
 internal sealed record CarWheel(float Width, float RimShare, Paint Rim)
 {
-    private const int Sides = 20;
+    /// <summary>Enough that the tyre's wall reads round close up, in the follow camera and beside the player.</summary>
+    private const int Sides = 32;
+
+    /// <summary>For the stand-in seen from afar, which still must not show corners.</summary>
+    private const int FarSides = 16;
     private const int Lugs = 18;
 
     public required int Spokes { get; init; }
@@ -36,7 +40,7 @@ internal sealed record CarWheel(float Width, float RimShare, Paint Rim)
         {
             Paint[] bands = [Palette.Rubber, Palette.Rubber, Palette.Rubber, Rim.Shaded(0.75f)];
             return mesh.Lathe([new(0, -half), new(radius, -half), new(radius, half), new(rim, half), new(0, half)],
-                band => bands[band], sides: 10).ToMesh();
+                band => bands[band], FarSides).ToMesh();
         }
 
         Vector2[] tyre =

@@ -7,7 +7,7 @@ internal abstract partial class BikeDesign
     private const float KnobHeight = 1.3f;
     private const float DiscOffset = 6;
 
-    private int WheelSides => IsFine ? 28 : 12;
+    private int WheelSides => IsFine ? 32 : 16;
 
     protected void Wheels(BikeWheelStyle front, BikeWheelStyle rear)
     {
