@@ -14,6 +14,12 @@ public sealed partial class BikeController : CarController
     /// <summary>Too little to push, but enough to stop the wheel from holding the motorcycle still.</summary>
     private const float UnstickingTorque = -0.001f;
 
+    /// <summary>Below this, in m/s, the rider has his feet down and can pivot the motorcycle where it stands.</summary>
+    private const float PaddlingSpeed = 1.5f;
+
+    /// <summary>In rad/s at full lock and a standstill: about four seconds for a half turn, as a rider shuffles it round.</summary>
+    private const float PaddlingYawRate = 0.8f;
+
     private Vector3 PrevVelocity;
 
     public required BikeConfig Bike { get; set; }
@@ -66,6 +72,8 @@ public sealed partial class BikeController : CarController
         if (CurrentGear == Reverse)
             WalkBackwards(velocity);
         Balance();
+        if (VehicleIsGrounded)
+            Paddle();
     }
 
     private void Crash()
@@ -93,6 +101,22 @@ public sealed partial class BikeController : CarController
         var goal = -(CarControl?.BrakeReverse ?? 0) * Bike.TargetReverseSpeed;
         velocity.Z = Maths.MoveTowards(velocity.Z, goal, WalkingAcceleration * Time.Delta);
         RB.Velocity = Object.TransformDirection(velocity);
+    }
+
+    /// <summary>
+    /// A motorcycle that its tyres alone would hold, nose to a fence, is turned by its rider's feet while he pushes it on or
+    /// back; the turn fades out as it gets under way.
+    /// </summary>
+    private void Paddle()
+    {
+        var pushing = CurrentGear == Reverse ? -(CarControl?.BrakeReverse ?? 0) : CurrentGear > Neutral ? CurrentAcceleration : 0;
+        var share = pushing * HorizontalControl * (1 - CurrentSpeed / PaddlingSpeed);
+        if (share == 0 || CurrentSpeed >= PaddlingSpeed)
+            return;
+        var spin = RB.AngularVelocity;
+        var goal = share * PaddlingYawRate;
+        if (MathF.Sign(spin.Y) != MathF.Sign(goal) || spin.Y.Abs() < goal.Abs())
+            RB.AngularVelocity = spin with { Y = goal };
     }
 
     private void Balance()
