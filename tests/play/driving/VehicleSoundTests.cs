@@ -112,4 +112,19 @@ public class VehicleSoundTests
             return window.Aggregate(Complex.Zero, (sum, sample) => sum * turn + sample).Magnitude;
         });
     }
+
+    [Fact]
+    public void Left_at_high_revs_for_the_next_vehicle_the_engine_runs_down_at_one_pitch_unit_a_second()
+    {
+        using var play = Play.Proving(VehicleKind.Coupe, out var car, ProvingPlan.Bay(0));
+        play.Hold(Key.W).Until(() => car.EngineRPM > 4500, withinSeconds: 3);
+        var lowest = car.Object.GetAllInChildren<AudioSource>().Single(source => source.Object.Name == "Engine source (0)");
+        Assert.InRange(lowest.Pitch, 1.5f, 10);
+
+        play.Release(Key.W).Press(Key.N);
+        Assert.False(car.EngineIsOn);
+        var before = lowest.Pitch;
+        play.Seconds(1);
+        Assert.InRange(before - lowest.Pitch, 0.9f, 1.1f);
+    }
 }
