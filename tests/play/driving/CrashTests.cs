@@ -7,6 +7,29 @@ public class CrashTests
     private static readonly GroundPose RunUp = ProvingPlan.Wall.Moved(0, -70);
 
     [Fact]
+    public void A_rider_whose_motorcycle_goes_down_stands_beside_it_until_it_is_back_on_its_wheels()
+    {
+        using var play = Play.Proving(VehicleKind.Commuter, out var bike, RunUp, alone: true);
+        IEnumerable<MeshRenderer> Seated() => bike.Object.GetAllInChildren<MeshRenderer>()
+            .Where(renderer => renderer.Bones.Length > 0 && renderer.Enabled && renderer.Object.IsActiveInScene);
+        Assert.Single(Seated());
+
+        play.CrashIntoWall(kmh: 60).Release(Key.W)
+            .Until(() => Vector3.Angle(bike.Object.Up, Vector3.Up) > 60, withinSeconds: 10).Seconds(3);
+        Assert.Empty(Seated());
+        var standing = Scene.FindAll<MeshRenderer>()
+            .Single(renderer => renderer.Bones.Length > 0 && renderer.IsRunning && renderer.Object.Root != bike.Object.Root);
+        var feet = standing.Object.Root.Position;
+        Assert.InRange(Vector3.Distance(feet.ZeroHeight(), bike.Object.Position.ZeroHeight()), 0.5f, 2.5f);
+        Assert.InRange(feet.Y, -0.1f, 0.3f);
+        Assert.True(standing.Object.Root.Up.Y > 0.99f);
+
+        play.Press(Key.R).Seconds(1);
+        Assert.Single(Seated());
+        Assert.False(standing.Object.Root.IsActiveInScene);
+    }
+
+    [Fact]
     public void A_car_driven_into_the_wall_is_dented_and_comes_back_exactly_as_it_was()
     {
         using var play = Play.Proving(VehicleKind.Saloon, out var car, RunUp, alone: true);

@@ -21,6 +21,7 @@ public static partial class Vehicles
         FitSound,
         FitEffects,
         vehicle => VehicleLights.Fit(vehicle.Root, vehicle.Model.Lamps),
+        FitFallenRider,
     ];
 
     public static AssembledVehicle Build(VehicleKind kind)
@@ -36,6 +37,12 @@ public static partial class Vehicles
 
     private static void FitEnginePart(AssembledVehicle vehicle) => vehicle.Controller.EngineDamageableObject =
         AddMarker(vehicle.Model, "Engine", vehicle.Model.EngineCenter).Attach(new DamageableObject());
+
+    private static void FitFallenRider(AssembledVehicle vehicle)
+    {
+        if (vehicle.Model is BikeModel)
+            vehicle.Root.Attach(new FallenRider());
+    }
 
     private static SceneObject AddMarker(VehicleModel model, string name, Vector3 position)
     {
