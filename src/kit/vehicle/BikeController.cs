@@ -20,6 +20,9 @@ public sealed partial class BikeController : CarController
     /// <summary>In rad/s at full lock and a standstill: about four seconds for a half turn, as a rider shuffles it round.</summary>
     private const float PaddlingYawRate = 0.8f;
 
+    /// <summary>Degrees of lean within which a parked motorcycle is left to sleep.</summary>
+    private const float ParkedLeanSlack = 0.5f;
+
     private Vector3 PrevVelocity;
 
     public required BikeConfig Bike { get; set; }
@@ -32,6 +35,9 @@ public sealed partial class BikeController : CarController
     public event Action? OnCrashAction;
 
     public bool InCrash { get; private set; }
+
+    /// <summary>Degrees to the left at which it rests while it stands in neutral; set by its side stand, 0 holds it upright.</summary>
+    public float ParkedLean { get; set; }
 
     /// <summary>Its rider walks it backwards a few steps, looking ahead over the bars, and the camera stays behind him.</summary>
     public override bool LooksBackWhenReversing => false;
@@ -58,8 +64,15 @@ public sealed partial class BikeController : CarController
         base.OnPhysicsStep();
         var (previous, velocity) = (PrevVelocity, Object.InverseTransformDirection(RB.Velocity));
         PrevVelocity = velocity;
-        if (InCrash || FrontWheel.IsDead || RearWheel.IsDead || (IsAtRest && CurrentGear == Neutral))
+        if (InCrash || FrontWheel.IsDead || RearWheel.IsDead)
             return;
+        if (IsAtRest && CurrentGear == Neutral)
+        {
+            if ((LeanAngle - ParkedLean).Abs() < ParkedLeanSlack || !VehicleIsGrounded)
+                return;
+            RB.WakeUp();
+        }
+
         if (Vector3.DistanceSquared(previous, velocity) > Bike.MaxSqrGForceForCrash
             || (velocity.Z < -Bike.MaxReverseSpeedForCrash && VehicleIsGrounded))
         {
@@ -123,7 +136,8 @@ public sealed partial class BikeController : CarController
     {
         var lean = LeanAngle;
         var turn = FrontWheel.IsGrounded ? (VelocityAngle / SlideOfFullLean).Clamp(-1, 1) : -HorizontalControl;
-        var error = Bike.SpeedRollAngle.Evaluate(CurrentSpeed) * turn - lean;
+        var parked = CurrentGear == Neutral && CurrentSpeed < StandstillSpeed && VehicleIsGrounded;
+        var error = (parked ? ParkedLean : Bike.SpeedRollAngle.Evaluate(CurrentSpeed) * turn) - lean;
 
         var pitchHelp = VehicleIsGrounded ? 0 : Bike.MaxPitchAngularInAir * (CarControl?.Pitch ?? 0);
         var yawHelp = FrontWheel.IsGrounded ? 0 : Bike.MaxYawAngularInAir * (CarControl?.Horizontal ?? 0);

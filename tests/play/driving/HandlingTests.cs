@@ -66,7 +66,10 @@ public class HandlingTests
         }
 
         Assert.InRange(Vector3.Distance(parked, car.Object.Position), 0, 0.01f);
-        Assert.InRange(Tilt(car), 4, 8);
+        if (car is BikeController bike)
+            Assert.Equal(bike.ParkedLean, bike.LeanAngle, tolerance: 1);
+        else
+            Assert.InRange(Tilt(car), 4, 8);
     }
 
     [Theory, MemberData(nameof(Models))]

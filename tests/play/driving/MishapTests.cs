@@ -56,7 +56,8 @@ public class MishapTests
         car.EngineDamageableObject.Kill();
         car.StopEngine();
         play.HoldFor(2, Key.W);
-        Assert.InRange(cranks, 3, 4);
+        var tries = (int)MathF.Round(2 / car.StartEngineDellay);
+        Assert.InRange(cranks, tries - 1, tries);
         Assert.False(car.EngineIsOn);
     }
 

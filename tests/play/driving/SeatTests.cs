@@ -61,4 +61,21 @@ public class SeatTests
         Assert.InRange(car.Object.Position.Y, -0.1f, 0.1f);
         Assert.False(Preferences.Has("CameraIndex0"));
     }
+
+    [Fact]
+    public void A_parked_motorcycle_leans_on_its_side_stand_and_stands_up_under_its_rider()
+    {
+        using var play = Play.Town(adverts: false);
+        var bike = (BikeController)play.Own(VehicleKind.Commuter, new(new(1.5f, 0.3f, -10), Yaw: 0)).controller;
+        var car = play.OwnedCars.Single();
+        play.Seconds(2);
+        Assert.InRange(bike.ParkedLean, 5, 12);
+        Assert.Equal(bike.ParkedLean, bike.LeanAngle, tolerance: 1);
+
+        play.GetIn(car).Seconds(1);
+        Assert.InRange(bike.LeanAngle, -1, 1);
+        play.GetOut().Seconds(2);
+        Assert.Equal(bike.ParkedLean, bike.LeanAngle, tolerance: 1);
+        Assert.True(bike.IsAtRest);
+    }
 }

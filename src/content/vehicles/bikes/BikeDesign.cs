@@ -11,6 +11,9 @@ internal abstract partial class BikeDesign(VehicleKind kind, bool isFine)
     /// <summary>How far the fork's legs stand ahead of the steering axis.</summary>
     private const float YokeOffset = 3;
 
+    /// <summary>Degrees to the left at which a parked motorcycle rests on its let-down stand.</summary>
+    public const float StandLean = 8;
+
     private const float StandInset = 9, StandDrop = 10, StandAhead = 12, StandReach = 20, StandPadHeight = 0.6f;
 
     private readonly List<Ray> pipeEnds = [];
@@ -36,8 +39,15 @@ internal abstract partial class BikeDesign(VehicleKind kind, bool isFine)
     /// <summary>On the left of the frame, just ahead of the swing arm.</summary>
     public Vector3 StandPivot => new(-StandInset, Stance.ArmPivot.Y - StandDrop, Stance.ArmPivot.Z + StandAhead);
 
-    /// <summary>Where the let-down stand meets the ground.</summary>
-    public Vector3 StandFoot => new(StandPivot.X - StandReach, StandPadHeight, StandPivot.Z + StandAhead);
+    /// <summary>Where the let-down stand meets the ground once the machine leans on it.</summary>
+    public Vector3 StandFoot
+    {
+        get
+        {
+            var across = StandPivot.X - StandReach;
+            return new(across, StandPadHeight - across * MathF.Tan(StandLean * Maths.DegToRad), StandPivot.Z + StandAhead);
+        }
+    }
 
     /// <summary>The top of the steering head.</summary>
     public Vector3 Head => OnHead(below: 0);

@@ -30,10 +30,13 @@ internal sealed class SideStand : Component
     /// <summary>A machine that starts out ridden has its stand up already.</summary>
     protected override void OnStart() => folded = IsRidden ? 1 : 0;
 
+    /// <summary>Once the stand is all the way down, the machine leans over onto it.</summary>
     protected override void OnAnimate()
     {
         folded = Math.Clamp(folded + (IsRidden ? 1 : -1) * Swing * Time.Delta, 0, 1);
         Object.LocalRotation = Quaternion.Slerp(Quaternion.Identity, Folded, folded);
+        if (Vehicle is BikeController bike)
+            bike.ParkedLean = folded == 0 ? BikeDesign.StandLean : 0;
     }
 
     private bool IsRidden => Vehicle is { } vehicle && (vehicle.IsPlayerVehicle
