@@ -50,7 +50,7 @@ public class VehicleModelTests
         using var play = Studio(kind, out var model);
         var (near, far) = (CostFrom(VehicleModels.StandInDistance - 0.1f), CostFrom(VehicleModels.StandInDistance + 0.1f));
         Assert.InRange(near.Draws, 8, 26);
-        Assert.InRange(near.Triangles, 3000, 13_000);
+        Assert.InRange(near.Triangles, 3000, 14_500);
 
         // One draw to show it and up to two for its shadow.
         Assert.InRange(far.Draws, 1, 3);

@@ -8,7 +8,7 @@ internal sealed record CarWheel(float Width, float RimShare, Paint Rim)
     private const int Sides = 32;
 
     /// <summary>For the stand-in seen from afar, which still must not show corners.</summary>
-    private const int FarSides = 16;
+    private const int FarSides = 12;
     private const int Lugs = 18;
 
     public required int Spokes { get; init; }
