@@ -45,8 +45,8 @@ internal sealed partial class CarCabin
                 mesh.Box(new(0, 0, radius / 2), new(0.034f, 0.012f, radius), layout.Accent);
         }
 
-        return mesh.Box(new(0, -0.012f, 0.02f), new(0.115f, 0.09f, 0.06f), Palette.Plastic, bevel: 0.024f)
-            .Cylinder(new(0, -0.012f, 0), new(0, -0.012f, -0.013f), 0.015f, CarPaints.Alloy, sides: 8)
+        return mesh.Cylinder(new(0, -0.012f, 0.05f), new(0, -0.012f, -0.01f), 0.058f, Palette.Plastic, sides: 24, endRadius: 0.05f)
+            .Cylinder(new(0, -0.012f, -0.01f), new(0, -0.012f, -0.016f), 0.015f, CarPaints.Alloy, sides: 16)
             .ToMesh();
     }
 
