@@ -34,7 +34,11 @@ public class PedalTests
         play.StartEngine().AccelerateTo(161).Hold(Key.S).Until(() => car.VehicleDirection < 0, withinSeconds: 8);
         var fastest = 0f;
         for (var frame = 0; frame < 8 * play.FrameRate; frame++)
-            fastest = MathF.Max(fastest, play.Frames() is var _ ? car.Kmh : 0);
+        {
+            play.Frames();
+            fastest = MathF.Max(fastest, car.Kmh);
+        }
+
         Assert.InRange(fastest, 20, 27);
         Assert.Equal(-1, car.CurrentGear);
     }
