@@ -116,7 +116,12 @@ public class NewPlayerTests
         play.Frames(2).HoldFor(0.5f, Key.W).Press(Key.Escape).ExpectText("Welcome");
         Assert.Equal(TownPlan.PlayerStart.Z, Position.Z, tolerance: 0.01f);
         for (var page = 1; page < 5; page++)
+        {
+            if (page == 2)
+                play.ExpectText("Saturday mornings: it opens at 8, 9 or 10 o'clock and is over once its four lots are sold");
             play.Photographed($"tutorial-{page}").Click("Next");
+        }
+
         play.Photographed("tutorial-5").ExpectText("Sprint").Seconds(4).Click("Start trading").Seconds(0.3f);
         Assert.True(Input.CursorCaptured);
     }
