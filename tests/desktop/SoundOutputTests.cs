@@ -5,9 +5,6 @@ public sealed class SoundOutputTests : IDisposable
 {
     private const int Channels = 2;
 
-    /// <summary>Seconds: the disk driver hands out its first buffers before the first frame has mixed anything.</summary>
-    private const float Settling = 1;
-
     private readonly string recording = Path.Combine(Path.GetTempPath(), $"forecourt-sound-{Guid.NewGuid():N}.raw");
     private readonly VirtualDisplay display = new();
 
@@ -38,18 +35,28 @@ public sealed class SoundOutputTests : IDisposable
 
         var samples = File.ReadAllBytes(recording);
         var frames = samples.Length / (Channels * sizeof(float));
-        Assert.True(frames > (Settling + 4 * ProbeGame.LongFrameSeconds) * AudioMixer.SampleRate, $"only {frames} frames");
-        Assert.InRange(LongestSilence(samples, from: (int)(Settling * AudioMixer.SampleRate), to: frames - 2000), 0, 0.002f);
+        Assert.True(frames > 4 * ProbeGame.LongFrameSeconds * AudioMixer.SampleRate, $"only {frames} frames");
+        Assert.InRange(LongestSilence(samples), 0, 0.002f);
     }
 
-    /// <returns>Seconds of the longest run of samples that are exactly zero in both channels.</returns>
-    private static float LongestSilence(byte[] bytes, int from, int to)
+    /// <returns>
+    /// Seconds of the longest run of samples that are exactly zero in both channels, between the first sound and the last:
+    /// the device plays silence before the program has mixed anything and after it has stopped.
+    /// </returns>
+    private static float LongestSilence(byte[] bytes)
     {
-        var samples = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, float>(bytes);
+        var samples = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, float>(bytes).ToArray();
+        var frames = samples.Length / Channels;
+        bool IsSilent(int frame) => samples[frame * Channels] == 0 && samples[frame * Channels + 1] == 0;
+        var (from, to) = (0, frames - 1);
+        while (from < to && IsSilent(from))
+            from++;
+        while (to > from && IsSilent(to))
+            to--;
         var (longest, run) = (0, 0);
         for (var frame = from; frame < to; frame++)
         {
-            run = samples[frame * Channels] == 0 && samples[frame * Channels + 1] == 0 ? run + 1 : 0;
+            run = IsSilent(frame) ? run + 1 : 0;
             longest = Math.Max(longest, run);
         }
 

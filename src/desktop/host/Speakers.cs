@@ -22,8 +22,8 @@ internal sealed unsafe class Speakers : IDisposable
     private const float FramesOfLead = 2.5f;
     private const float LeadRecoveryPerSecond = 0.03f;
 
-    /// <summary>Seconds that the device's thread mixes at least when the queue runs dry, so that it is not asked again at once.</summary>
-    private const float RescueSeconds = 0.02f;
+    /// <summary>What is mixed at one go, and what the device's thread mixes at least when the queue runs dry.</summary>
+    private const int ChunkFrames = AudioMixer.SampleRate / 50;
 
     private readonly AudioMixer mixer;
     private readonly SDL_AudioStream* stream;
@@ -57,12 +57,17 @@ internal sealed unsafe class Speakers : IDisposable
     {
         if (stream is null)
             return;
-        lock (feeding)
+        lead = Math.Clamp(MathF.Max(lead - LeadRecoveryPerSecond * frameSeconds, FramesOfLead * frameSeconds), LeastLead, MostLead);
+        var wanted = (int)(lead * AudioMixer.SampleRate);
+
+        // A little at a time, so that the device's thread, should it run short meanwhile, never waits long for its turn.
+        for (var isShort = true; isShort;)
         {
-            lead = Math.Clamp(
-                MathF.Max(lead - LeadRecoveryPerSecond * frameSeconds, FramesOfLead * frameSeconds), LeastLead, MostLead);
-            var queued = Math.Max(SDL_GetAudioStreamQueued(stream), 0) / FrameBytes;
-            Queue((int)(lead * AudioMixer.SampleRate) - queued);
+            lock (feeding)
+            {
+                var missing = wanted - Math.Max(SDL_GetAudioStreamQueued(stream), 0) / FrameBytes;
+                isShort = missing > 0 && Queue(Math.Min(missing, ChunkFrames)) > 0;
+            }
         }
     }
 
@@ -99,7 +104,7 @@ internal sealed unsafe class Speakers : IDisposable
             return;
         try
         {
-            var mixed = Queue(Math.Max(frames, (int)(RescueSeconds * AudioMixer.SampleRate)));
+            var mixed = Queue(Math.Max(frames, ChunkFrames));
             Rescued += (float)mixed / AudioMixer.SampleRate;
         }
         finally
@@ -108,7 +113,7 @@ internal sealed unsafe class Speakers : IDisposable
         }
     }
 
-    /// <returns>The frames queued.</returns>
+    /// <returns>The frames queued; none when the device would not take them.</returns>
     private int Queue(int frames)
     {
         frames = Math.Min(frames, samples.Length / Channels);
@@ -116,7 +121,6 @@ internal sealed unsafe class Speakers : IDisposable
             return 0;
         mixer.Render(samples.AsSpan(0, frames * Channels));
         fixed (float* first = samples)
-            SDL_PutAudioStreamData(stream, (nint)first, frames * FrameBytes);
-        return frames;
+            return SDL_PutAudioStreamData(stream, (nint)first, frames * FrameBytes) ? frames : 0;
     }
 }

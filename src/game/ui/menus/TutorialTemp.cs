@@ -8,8 +8,8 @@ public sealed class TutorialTemp : Component
 
     private const int LockedSeconds = 5;
 
-    /// <summary>Seconds: the most that one frame takes off the lock.</summary>
-    private const float LongestCountedFrame = 0.1f;
+    /// <summary>Seconds: the most that one frame takes off the lock; slower frames are loading, not play.</summary>
+    private const float LongestCountedFrame = 0.25f;
 
     public required Label tutorialText { get; init; }
     public required Label timerText { get; init; }
