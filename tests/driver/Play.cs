@@ -19,8 +19,14 @@ public sealed partial class Play : Stage
     }
 
     /// <summary>The test's own settings count over those of the program's file.</summary>
-    private static StageOptions WithShippedSettings(StageOptions options) =>
-        options with { Settings = options.Settings.UnionBy(SettingsFile.Read(), setting => setting.Key).ToDictionary() };
+    private static StageOptions WithShippedSettings(StageOptions options) => options with
+    {
+        Settings = options.Settings.UnionBy(SettingsFile.Read(), setting => setting.Key).ToDictionary(),
+        ExpectedErrors = [.. options.ExpectedErrors, .. AuctionOpeningNotes],
+    };
+
+    /// <summary>The auction logs its opening hour at the error level on every auction day.</summary>
+    public static readonly IReadOnlyList<string> AuctionOpeningNotes = ["open clock ", "num "];
 
     private static Play Begin(Play play)
     {

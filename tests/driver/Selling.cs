@@ -99,7 +99,8 @@ public static class Selling
             return car.Exists() ? throw new StageException($"{car.Info.SaleInfo.Model} was not sold.") : named;
         }
 
-        private OwnedCarButton OpenRowOf(Car car)
+        /// <summary>Opens the tablet at the vehicle's row.</summary>
+        public OwnedCarButton OpenRowOf(Car car)
         {
             play.Press(Key.Tab).Frames();
             return Scene.FindAll<OwnedCarButton>()[play.OwnedCars.ToList().IndexOf(car)];

@@ -30,7 +30,7 @@ public class SideActivityTests
         Assert.InRange(whole.Zip(shell.Mesh.Positions, Vector3.Distance).Max(), 0.05f, 1);
         play.Press(Key.Digit1).Until(() => !wreck.Exists(), withinSeconds: 7).Seconds(1);
         var pieces = Scene.FindAll<RustMetalPart>().Except(lyingAbout).ToList();
-        Assert.InRange(pieces.Count, 20, 24);
+        Assert.InRange(pieces.Count, 20, 23);
         while (pieces.Find(piece => piece.Exists()) is { } piece)
         {
             // In a heap, the piece that is picked up may be the one on top.

@@ -33,18 +33,36 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow(Title, (int)StartSize.X, (int)StartSize.Y, flags);
+        var place = Placement();
+        window = SDL_CreateWindow(Title, place.w, place.h, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw new LaunchException($"OpenGL 3.3 is not available ({SDL_GetError()})");
+        SDL_SetWindowPosition(window, place.x, place.y);
+        SDL_ShowWindow(window);
 
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
         SDL_GL_SetSwapInterval(1);
         Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
 
-    /// <summary>In units of the desktop.</summary>
+    /// <summary>In units of the desktop, on a display that has room for it.</summary>
     public static Vector2 StartSize { get; } = new(1280, 720);
+
+    /// <summary>
+    /// The start size, shrunk in its own proportions to what the primary display leaves free of panels and docks, and
+    /// centred there; where the display cannot be asked, the start size where the system puts it.
+    /// </summary>
+    private static SDL_Rect Placement()
+    {
+        SDL_Rect usable;
+        var display = SDL_GetPrimaryDisplay();
+        if (display == 0 || !SDL_GetDisplayUsableBounds(display, &usable) || usable.w <= 0 || usable.h <= 0)
+            return new() { x = (int)SDL_WINDOWPOS_CENTERED, y = (int)SDL_WINDOWPOS_CENTERED, w = (int)StartSize.X, h = (int)StartSize.Y };
+        var size = WindowFit.Within(StartSize, new(usable.w, usable.h), new(LeastWidth, LeastHeight));
+        var (width, height) = ((int)size.X, (int)size.Y);
+        return new() { x = usable.x + (usable.w - width) / 2, y = usable.y + (usable.h - height) / 2, w = width, h = height };
+    }
 
     public Renderer Renderer { get; }
 

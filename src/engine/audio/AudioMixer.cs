@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Forecourt.Engine;
 
-/// <summary>Sums everything that is playing into stereo samples that never clip.</summary>
+/// <summary>
+/// Sums everything that is playing into stereo samples that never clip. The sound device may ask for samples from a thread
+/// of its own while a frame runs long, so the list of voices is only touched under a lock.
+/// </summary>
 public sealed class AudioMixer
 {
     public const int SampleRate = 44100;
@@ -11,6 +14,7 @@ public sealed class AudioMixer
     private const float LimiterRelease = 1 / (0.25f * SampleRate);
 
     private readonly List<Voice> voices = [];
+    private readonly Lock voicesLock = new();
     private readonly Dictionary<string, Action<float>> parameters = [];
     private float limiter = 1;
 
@@ -40,9 +44,23 @@ public sealed class AudioMixer
     public bool IsLive { get; set; }
 
     /// <summary>What the player can hear now.</summary>
-    public IEnumerable<AudioClip> Audible => voices.Where(voice => voice.IsAudible).Select(voice => voice.Clip);
+    public IEnumerable<AudioClip> Audible
+    {
+        get
+        {
+            lock (voicesLock)
+                return [.. voices.Where(voice => voice.IsAudible).Select(voice => voice.Clip)];
+        }
+    }
 
-    internal int VoiceCount => voices.Count;
+    internal int VoiceCount
+    {
+        get
+        {
+            lock (voicesLock)
+                return voices.Count;
+        }
+    }
 
     /// <summary>Gives behaviour code a value to set by name, without knowing what it does to the buses.</summary>
     public void Expose(string parameter, Action<float> apply) => parameters[parameter] = apply;
@@ -66,13 +84,16 @@ public sealed class AudioMixer
         interleaved.Clear();
         var frames = MemoryMarshal.Cast<float, Vector2>(interleaved);
         var ears = AudioListener.Ears;
-        foreach (var voice in voices)
+        lock (voicesLock)
         {
-            if (MayAdvance(voice))
-                voice.MixInto(frames, ears);
-        }
+            foreach (var voice in voices)
+            {
+                if (MayAdvance(voice))
+                    voice.MixInto(frames, ears);
+            }
 
-        voices.RemoveAll(static voice => voice.IsOver);
+            voices.RemoveAll(static voice => voice.IsOver);
+        }
 
         foreach (ref var frame in frames)
         {
@@ -86,7 +107,8 @@ public sealed class AudioMixer
     {
         if (!MayAdvance(voice))
             AudioClip.Prepare([voice.Clip]);
-        voices.Add(voice);
+        lock (voicesLock)
+            voices.Add(voice);
         return voice;
     }
 
@@ -94,13 +116,16 @@ public sealed class AudioMixer
     {
         if (HasOutput)
             return;
-        foreach (var voice in voices)
+        lock (voicesLock)
         {
-            if (MayAdvance(voice))
-                voice.Skip(realDelta * SampleRate);
-        }
+            foreach (var voice in voices)
+            {
+                if (MayAdvance(voice))
+                    voice.Skip(realDelta * SampleRate);
+            }
 
-        voices.RemoveAll(static voice => voice.IsOver);
+            voices.RemoveAll(static voice => voice.IsOver);
+        }
     }
 
     private bool MayAdvance(Voice voice) => !IsLive || voice.Clip.IsReady;

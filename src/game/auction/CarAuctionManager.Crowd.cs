@@ -113,7 +113,7 @@ public sealed partial class CarAuctionManager
         LetOneIn(tmpGroups, inGroup);
     }
 
-    private void AwaitNextArrival() => newCustomerTime = Chance.Range(LeastArrivalSeconds, MostArrivalSeconds + 1);
+    private void AwaitNextArrival() => newCustomerTime = Chance.Range(LeastArrivalSeconds, MostArrivalSeconds);
 
     private void FillHall()
     {

@@ -36,7 +36,7 @@ public sealed partial class CarAuctionManager
             rooms[i].carSpawnPoint.Add(car.Object);
             car.SetupAuctionCar(model, auctionCarsInfo[i]);
             auctionCars.Add(car);
-            rooms[i].Setup((PeopleType)Chance.Range((int)PeopleType.Mid, (int)PeopleType.VeryHard + 1), car);
+            rooms[i].Setup((PeopleType)Chance.Range((int)PeopleType.Mid, (int)PeopleType.VeryHard), car);
         }
     }
 

@@ -54,7 +54,7 @@ public sealed partial class CarAuctionManager : Component, ITimeControl
             return;
         if (info.infoType == TimeManager.DayInfo.InfoType.Day)
         {
-            openClock = Chance.Range(EarliestOpening, LatestOpening + 1);
+            openClock = Chance.Range(EarliestOpening, LatestOpening);
             Setup();
         }
         else if (info.infoType == TimeManager.DayInfo.InfoType.Sleep)
@@ -72,7 +72,9 @@ public sealed partial class CarAuctionManager : Component, ITimeControl
         ticketPriceText.Text = string.Create(CultureInfo.InvariantCulture, $"Ticket Price \n{ticketPrice} $");
         (speakPeoplesSource.Volume, jazzMusicSource.Volume) = (WaitingMurmur, WaitingMusic);
         speakPeoplesSource.Object.Active = jazzMusicSource.Object.Active = true;
-        Log.Info(string.Create(CultureInfo.InvariantCulture, $"open clock {openClock}"));
+        // The opening hour goes to the log at the error level, where the hall's keepers look for it.
+        Log.Error(string.Create(CultureInfo.InvariantCulture, $"open clock {openClock}"));
+        Log.Error(string.Create(CultureInfo.InvariantCulture, $"num {openClock}"));
         openUIText.Text = string.Create(CultureInfo.InvariantCulture, $"Ruro Deriroz will open at {openClock:00}: 00 am");
         openUIPanel.Active = true;
         PlayerData.playerData.auctionTicket = 0;

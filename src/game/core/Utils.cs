@@ -28,7 +28,7 @@ public static class Utils
 
     public static string GetHexByColor(Color color) => Convert.ToHexString([ToByte(color.R), ToByte(color.G), ToByte(color.B)]);
 
-    public static Quaternion RandomQuaternion() => Quaternion.Euler(Chance.Range(0, 180), Chance.Range(0, 180), Chance.Range(0, 180));
+    public static Quaternion RandomQuaternion() => Quaternion.Euler(Chance.Range(0, 179), Chance.Range(0, 179), Chance.Range(0, 179));
 
     /// <summary>From x up to, but never, y.</summary>
     public static int GetRandomIntByVector2(Vector2 range) => Chance.Range((int)range.X, (int)range.Y);

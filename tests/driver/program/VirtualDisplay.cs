@@ -8,9 +8,14 @@ public sealed class VirtualDisplay : IDisposable
 {
     private const int ClientMessage = 33;
 
-    private readonly Process server = Shell.Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1920x1080x24");
+    private readonly Process server;
 
-    public VirtualDisplay() => Name = $":{server.StandardOutput.ReadLine()}";
+    /// <param name="size">The screen's, in pixels, as "width x height".</param>
+    public VirtualDisplay(string size = "1920x1080")
+    {
+        server = Shell.Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{size}x24");
+        Name = $":{server.StandardOutput.ReadLine()}";
+    }
 
     public string Name { get; }
 

@@ -112,4 +112,29 @@ public class AuctionRuleTests
         play.Click("Leave the hall");
         Assert.DoesNotContain([.. Auction.peoples, .. Auction.auctionCars.Select(car => car.Object)], thing => thing.IsActiveInScene);
     }
+
+    [Fact]
+    public void An_auction_day_draws_its_hour_its_crowds_and_its_names_below_the_top_of_each_range()
+    {
+        using var play = Play.Town(adverts: false).SetDay(TimeManager.Day.Monday);
+        var (hours, crowds, names) = (new SortedSet<int>(), new SortedSet<CarAuctionManager.PeopleType>(), new HashSet<string>());
+        for (var day = 0; day < 40; day++)
+        {
+            Auction.TimeControl(TimeManager.Current!.dayInfo!);
+            hours.Add(Auction.openClock);
+            crowds.UnionWith(Auction.rooms.Select(room => room.peopleType));
+            for (var bid = 0; bid < 10; bid++)
+                names.Add(Auction.nameContainer.GetRandomName());
+        }
+
+        Assert.Equal([8, 9, 10], hours);
+        Assert.Equal([CarAuctionManager.PeopleType.Mid, CarAuctionManager.PeopleType.Hard], crowds);
+        Assert.DoesNotContain("", names);
+        Assert.Contains("Hollis Motors", names);
+
+        // The hour goes to the log at the error level, twice.
+        var notes = play.Log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message).ToList();
+        Assert.Contains($"open clock {Auction.openClock}", notes);
+        Assert.Contains($"num {Auction.openClock}", notes);
+    }
 }

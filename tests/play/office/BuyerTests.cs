@@ -8,6 +8,48 @@ public class BuyerTests
     private static List<CarBuyer> Buyers => Scene.FindAll<CarBuyer>();
 
     [Fact]
+    public void A_typed_asking_price_of_zero_or_less_is_refused_and_the_next_buyer_still_pays()
+    {
+        using var play = OpenOffice();
+        var car = play.Stock(VehicleKind.Moped);
+        var row = play.OpenRowOf(car);
+        play.Enter(row.priceInputField, "500");
+        foreach (var text in (string[])["-100", "0"])
+        {
+            play.Enter(row.priceInputField, text).ExpectText(OwnedCarButton.PriceRefusal);
+            Assert.Equal((500, "500"), (car.Info.SaleInfo.CurrentPrice, row.priceInputField.Text));
+            play.Seconds(4);
+        }
+
+        play.Press(Key.Escape).Frames();
+        var buyer = play.AwaitBuyer();
+        Assert.InRange(buyer.priceToSay, 1, 500);
+        var money = PlayerData.playerData.Money;
+        play.TalkTo(buyer).Click(Sheet.sellButton).Frames(2);
+        Assert.Equal(money + buyer.priceToSay, PlayerData.playerData.Money);
+        Assert.DoesNotContain(car, PlayerCarsDealership.CarsForSale);
+    }
+
+    [Fact]
+    public void A_buyer_aims_at_five_faces_of_his_vehicle_s_box_and_never_at_its_sixth()
+    {
+        using var play = Play.Town(adverts: false);
+        var info = new CarInfo { Position = new(10, 0, 20), Bounds = new(default, new(2, 1, 4)) };
+        var faces = Enumerable.Range(0, 400).Select(_ => ClientsSpawn.GetRandomPositionAroundCar(info) - info.Position)
+            .Select(offset => (offset.X, offset.Y, offset.Z) switch
+            {
+                (_, _, 2) => "front",
+                (_, _, -2) => "back",
+                (_, 0.5f, _) => "top",
+                (_, -0.5f, _) => "bottom",
+                (-1, _, _) => "left",
+                (1, _, _) => "right",
+                _ => "inside",
+            });
+        Assert.Equal(["back", "bottom", "front", "left", "top"], faces.Distinct().Order());
+    }
+
+    [Fact]
     public void Buyers_from_every_corner_walk_round_everything_to_every_bay_at_each_level()
     {
         using var play = OpenOffice().SetMoney(360_000);
@@ -103,7 +145,7 @@ public class BuyerTests
         var buyer = play.AwaitBuyer();
         play.TalkTo(buyer).ExpectError("Incorrect input");
         foreach (var text in (string[])["", "0", "-300", "abc", "99999999999"])
-            play.Offer(text);
+            play.Offer(text).ExpectText(VehicleInfoPanel.OfferRefusal);
         Assert.Equal((500, 3, "500"), (buyer.priceToSay, buyer.tradeCount, Sheet.tradePrice.Text));
         Assert.InRange(buyer.priceIsReadyToPay, 505, 650);
 

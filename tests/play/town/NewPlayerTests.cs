@@ -92,12 +92,36 @@ public class NewPlayerTests
         play.StandAt(TownPlan.BusStops[0].Plot.PoseAt(x: -1, z: 0)).Click("Use").ExpectText("Where to?");
     }
 
+    [Fact]
+    public void Esc_leaves_the_tutorial_alone_while_its_close_button_counts_down_however_long_the_town_took_to_load()
+    {
+        using var play = Play.In(SceneNames.Menu, new() { FrameRate = 30 });
+        play.Seconds(0.3f).Press(Key.Enter).WatchAdvert();
+
+        // A first frame that takes seconds, as the town's does while it loads on a slow machine, is not a second seen.
+        play.FrameRate = 0.2f;
+        play.Frames();
+        play.FrameRate = 30;
+        play.ExpectText("Welcome").ExpectText("5");
+        play.Press(Key.Escape).Seconds(4.5f).Press(Key.Escape).ExpectText("Welcome").ExpectText("1");
+        Assert.False(PauseMenu.Current!.Object.Active);
+
+        play.Seconds(0.6f).Press(Key.Escape).Seconds(0.3f);
+        Assert.False(play.Shows("Welcome"));
+        Assert.True(Input.CursorCaptured);
+    }
+
     private static void ReadTutorial(Play play)
     {
         play.Frames(2).HoldFor(0.5f, Key.W).Press(Key.Escape).ExpectText("Welcome");
         Assert.Equal(TownPlan.PlayerStart.Z, Position.Z, tolerance: 0.01f);
         for (var page = 1; page < 5; page++)
+        {
+            if (page == 2)
+                play.ExpectText("Saturday mornings: it opens at 8, 9 or 10 o'clock and is over once its four lots are sold");
             play.Photographed($"tutorial-{page}").Click("Next");
+        }
+
         play.Photographed("tutorial-5").ExpectText("Sprint").Seconds(4).Click("Start trading").Seconds(0.3f);
         Assert.True(Input.CursorCaptured);
     }

@@ -29,6 +29,27 @@ public class PauseMenuTests
     }
 
     [Fact]
+    public void A_level_that_costs_more_experience_than_the_player_has_looks_faded_and_shows_its_price_in_red()
+    {
+        using var play = Play.Town();
+        PlayerData.playerData.Experience = 10;
+        play.Press(Key.Escape).Click("Skills").Photographed("skills-short").ExpectText("200 xp").ExpectText("Beginner");
+        var skills = Scene.Find<SkillsPanel>()!;
+        Assert.Equal((0.45f, Ink.Loss), (Faded(skills), skills.skillPrice.Color));
+
+        play.Click("Learn next level").ExpectText("Beginner").ExpectText("200 xp");
+        Assert.Equal(10, PlayerData.playerData.Experience);
+
+        PlayerData.playerData.Experience = 200;
+        play.Frames(2);
+        Assert.Equal((1f, Ink.Text), (Faded(skills), skills.skillPrice.Color));
+        play.Click("Learn next level").ExpectText("Intermediate").ExpectText("400 xp");
+        Assert.Equal(0.45f, Faded(skills));
+
+        static float Faded(SkillsPanel skills) => skills.buyLevelButton.Object.Get<CanvasGroup>()!.Alpha;
+    }
+
+    [Fact]
     public void Settings_take_effect_at_once_and_carry_from_the_menu_into_the_town()
     {
         using var play = Play.In(SceneNames.Menu);

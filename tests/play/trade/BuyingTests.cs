@@ -56,6 +56,7 @@ public class BuyingTests
         foreach (var text in (string[])["", "abc", "-", "0", "-500", "99999999999999999999", "2147483647"])
         {
             play.Click("Offer").Press(Key.Backspace).Type(text).Press(Key.Enter);
+            play.ExpectText(text == "2147483647" ? "The seller refused your offer (3/3)" : VehicleInfoPanel.OfferRefusal);
             Assert.Equal(
                 (asked, 3, Utils.GetFormat(asked)), (record.SaleInfo.CurrentPrice, seller.TradeCount, panel.tradePrice.Text));
         }

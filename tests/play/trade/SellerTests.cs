@@ -43,6 +43,42 @@ public class SellerTests
     }
 
     [Fact]
+    public void Every_seller_stands_at_his_own_vehicle_and_nearer_to_it_than_to_any_other()
+    {
+        using var play = Play.Town(adverts: false).SetMoney(25_000).StandAt(TownPlan.Market.PoseAt(0, -5));
+        PlayerData.playerData.CarsSold = 99;
+        var spots = Scene.FindAll<CarForSellSpawner>();
+        var kinds = new HashSet<string>();
+        for (var day = 0; day < 12; day++)
+        {
+            play.SetDay(day % 2 == 0 ? TimeManager.Day.Tuesday : TimeManager.Day.Friday).Frames(2);
+            var stocked = spots.FindAll(spot => spot.owner is not null && spot.carForSale is not null);
+            Assert.NotEmpty(stocked);
+            foreach (var spot in stocked)
+            {
+                var seller = spot.owner!.Object.Position;
+                var own = Gap(seller, spot.carForSale!);
+                Assert.InRange(own, 0, 0.75f);
+                Assert.All(stocked.Where(other => other != spot), other => Assert.True(
+                    Gap(seller, other.carForSale!) > own, $"The seller of a {spot.carForSale!.CarData.ModelName} is nearer a {other.carForSale!.CarData.ModelName}"));
+                kinds.Add(spot.carForSale!.CarData.ModelName);
+            }
+        }
+
+        Assert.True(kinds.Count >= 5, string.Join(", ", kinds));
+        play.StandAt(TownPlan.Market.PoseAt(0, 4)).Screenshot("market-sellers");
+
+        // How far a point on the ground is from the side of a vehicle's box.
+        static float Gap(Vector3 point, Car car)
+        {
+            Matrix4x4.Invert(car.Object.WorldMatrix, out var toCar);
+            var (local, box) = (Vector3.Transform(point, toCar), car.controller.Bounds);
+            var flat = new Vector2(local.X, local.Z);
+            return Vector2.Distance(flat, Vector2.Clamp(flat, new(box.Min.X, box.Min.Z), new(box.Max.X, box.Max.Z)));
+        }
+    }
+
+    [Fact]
     public void A_visiting_seller_walks_in_waits_and_leaves_with_his_vehicle_when_refused_or_ignored()
     {
         using var play = Play.Town(adverts: false).StandAt(TownPlan.Office.PoseAt(-8, 1));

@@ -8,7 +8,7 @@ public static class AuctionPlace
 {
     private const string Bidders =
         "Mrs Okonedo\nMr Halvard\nDr Penhale\nIda Brandt\nTomas Reyl\nOld Mr Quill\nNoor Haddad\nBea Lindqvist\nCol. Marsh\n" +
-        "Jun Takeda\nPia Moreau\nSal Ferrante\nWren & Sons\nOtto Varga\nLucy Adeyemi\nHollis Motors";
+        "Jun Takeda\nPia Moreau\nSal Ferrante\nWren & Sons\nOtto Varga\nLucy Adeyemi\nHollis Motors\n";
 
     public static SceneObject Build(TimeManager clock)
     {

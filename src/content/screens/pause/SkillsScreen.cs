@@ -27,6 +27,13 @@ internal static class SkillsScreen
             traderLevelText = level, skillPrice = price, infoText = info, buyLevelButton = learn,
             traderImages = [first, second, third],
         };
+        offer.Attach(new PriceCheck
+        {
+            Price = () => PlayerData.playerData.TraderSkill < PlayerData.MaxTraderLevel ? PlayerData.GetTraderPrice() : null,
+            Held = () => PlayerData.playerData.Experience,
+            Buttons = [learn.Object],
+            Figure = price,
+        });
         return PauseScreen.Page(Name, panel, width: 660, header, levels, offer);
     }
 

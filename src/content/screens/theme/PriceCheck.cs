@@ -4,7 +4,8 @@ namespace Forecourt.Content;
 
 /// <summary>
 /// Fades the buttons that would spend more than the player has, and reddens the money or the price beside them, so that a click that
-/// buys nothing does not look broken. The buttons still take the click; what it does is the rule's business.
+/// buys nothing does not look broken. The buttons still take the click; what it does is the rule's business. What is spent is
+/// money unless told otherwise.
 /// </summary>
 internal sealed class PriceCheck : Component
 {
@@ -14,6 +15,9 @@ internal sealed class PriceCheck : Component
     public required Func<double?> Price { get; init; }
 
     public required IReadOnlyList<SceneObject> Buttons { get; init; }
+
+    /// <summary>What the player has to spend.</summary>
+    public Func<double> Held { get; init; } = () => PlayerData.playerData.Money;
 
     /// <summary>The player's money or the price, shown beside them.</summary>
     public Label? Figure { get; init; }
@@ -26,7 +30,7 @@ internal sealed class PriceCheck : Component
 
     protected override void OnAfterFrame()
     {
-        var isShort = Price() is { } price && PlayerData.playerData.Money < price;
+        var isShort = Price() is { } price && Held() < price;
         foreach (var group in Groups)
             group.Alpha = isShort ? ShortAlpha : 1;
         Figure?.Color = isShort ? Ink.Loss : Ink.Text;

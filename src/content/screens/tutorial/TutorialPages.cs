@@ -17,8 +17,9 @@ internal static class TutorialPages
         new("Find a bargain",
             Steps(Step(Icons.Person, "Talk to a seller"), Step(Icons.Zoom, "Check it over"), Step(Icons.Tag, "Make an offer")),
             "Sellers wait by the roadside, and the first is just ahead on your left. Compare the price with the vehicle's "
-            + "condition, then haggle: you have <b>three tries</b>.\nThe <b>market</b> is held on Sunday, Tuesday and Friday, "
-            + "and the <b>auction</b> on Monday, Thursday and Saturday."),
+            + "condition, then haggle: you have <b>three tries</b>.\nThe <b>market</b> runs from 07:00 to 20:00 on Sunday, "
+            + "Tuesday and Friday. The <b>auction</b> is held on Monday, Thursday and Saturday <b>mornings</b>: it opens at 8, 9 "
+            + "or 10 o'clock and is over once its four lots are sold."),
         new("Sell it on",
             Steps(Step(Icons.Office, "Park at the office"), Step(Icons.Tablet, "Name your price"),
                 Step(Icons.Door, "Open for buyers")),

@@ -9,7 +9,7 @@ public sealed class BeerHand : Component
 
     private const float SipDelay = 0.5f;
     private const float DrunkPerSecond = 5;
-    private const int HighestBurpDraw = 30;
+    private const int HighestBurpDraw = 30, BurpDrawTop = 99;
 
     private Routine? sip;
     private bool leftMouseTrigger;
@@ -98,7 +98,7 @@ public sealed class BeerHand : Component
             return;
         isDrinking = false;
         drinking.Stop();
-        if (Chance.Range(0, 100) > HighestBurpDraw)
+        if (Chance.Range(0, BurpDrawTop) > HighestBurpDraw)
             return;
         burp.Pitch = AnyPitch;
         burp.Play();

@@ -38,7 +38,7 @@ public sealed class RustObject : Component, IHammerTarget
         return weight < BlendShapes.FullWeight;
     }
 
-    protected override void OnStart() => totalMetalpart = Chance.Range(FewestPieces, MostPieces + 1);
+    protected override void OnStart() => totalMetalpart = Chance.Range(FewestPieces, MostPieces);
 
     private void Finish()
     {

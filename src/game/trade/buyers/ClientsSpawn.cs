@@ -30,7 +30,7 @@ public sealed class ClientsSpawn : Component, ITimeControl
     /// <summary>A point on a box of the vehicle's size round the place where it was listed.</summary>
     public static Vector3 GetRandomPositionAroundCar(CarInfo info)
     {
-        var (half, face) = (info.Bounds.Extents, Chance.Range(0, 6));
+        var (half, face) = (info.Bounds.Extents, Chance.Range(0, 5));
         var inside = new Vector3(Chance.Range(-half.X, half.X), Chance.Range(-half.Y, half.Y), Chance.Range(-half.Z, half.Z));
         return info.Position + face switch
         {
@@ -61,7 +61,7 @@ public sealed class ClientsSpawn : Component, ITimeControl
         PlayerCarsDealership.OnCarNorForSale -= OnCarNotForSale;
     }
 
-    private static Wait NextWait() => Wait.Seconds(Chance.Range(ShortestWait, LongestWait + 1));
+    private static Wait NextWait() => Wait.Seconds(Chance.Range(ShortestWait, LongestWait));
 
     private void OnOfficeStatsChanged() => SetTrading(GameplayStats.OfficeIsOpen);
 

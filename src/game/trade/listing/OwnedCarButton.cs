@@ -5,6 +5,8 @@ namespace Forecourt.Game;
 /// <summary>One vehicle's row on the tablet: its asking price, its listing and its tow.</summary>
 public sealed class OwnedCarButton : Component
 {
+    public const string PriceRefusal = "The asking price must be above 0";
+
     private Tablet? tablet;
     private Car? carInfo;
 
@@ -78,12 +80,18 @@ public sealed class OwnedCarButton : Component
         UpdateUI();
     });
 
+    /// <summary>
+    /// A price of zero or less would bring buyers who offer it and sales that cannot close, so it is refused and the
+    /// old price stays.
+    /// </summary>
     private void SetPrice(string text)
     {
-        if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var price))
-            Car.Info.SaleInfo.CurrentPrice = price;
-        else
+        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var price))
             Log.Error("Incorrect input");
+        else if (price <= 0)
+            UIManager.SetInfoText(PriceRefusal);
+        else
+            Car.Info.SaleInfo.CurrentPrice = price;
         UpdateUI();
     }
 }

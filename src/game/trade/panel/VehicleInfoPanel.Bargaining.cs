@@ -4,6 +4,9 @@ namespace Forecourt.Game;
 
 public sealed partial class VehicleInfoPanel
 {
+    /// <summary>What the panel says to an offer that is not a whole number above 0, which no one can deal at.</summary>
+    public const string OfferRefusal = "Type an offer above 0, in whole dollars";
+
     /// <summary>The seller of the open buying view.</summary>
     public CarOwner? owner => bargain?.Partner as CarOwner;
 
@@ -60,7 +63,10 @@ public sealed partial class VehicleInfoPanel
             return;
         var isAccepted = false;
         if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var offer) || offer <= 0)
+        {
             Log.Error("Incorrect input");
+            responeText.Text = OfferRefusal;
+        }
         else if (!(isAccepted = deal.Partner.Trade(offer)))
             responeText.Text = $"The {deal.Role} refused your offer ({deal.Tries().Left}/{deal.Tries().Most})";
 

@@ -8,6 +8,9 @@ public sealed class TutorialTemp : Component
 
     private const int LockedSeconds = 5;
 
+    /// <summary>Seconds: the most that one frame takes off the lock; slower frames are loading, not play.</summary>
+    private const float LongestCountedFrame = 0.25f;
+
     public required Label tutorialText { get; init; }
     public required Label timerText { get; init; }
     public required IReadOnlyList<string> tutorialString { get; init; }
@@ -46,14 +49,18 @@ public sealed class TutorialTemp : Component
         prevPageButton.Clicked += () => NextTutorial(currentPage - 1);
     }
 
+    /// <summary>
+    /// Real time, so that a pause does not hold it; but no frame counts for more than a short one, so that the seconds
+    /// in which the town is still loading, with nothing yet on screen, do not use the lock up unseen.
+    /// </summary>
     private IEnumerator<Wait> CountDown()
     {
         closeButton.Interactable = false;
         timerText.Object.Active = true;
-        for (var left = LockedSeconds; left > 0; left--)
+        for (float left = LockedSeconds; left > 0; left -= MathF.Min(Time.RealDelta, LongestCountedFrame))
         {
-            timerText.Text = $"{left}";
-            yield return Wait.RealSeconds(1);
+            timerText.Text = $"{MathF.Ceiling(left)}";
+            yield return Wait.Frame;
         }
 
         timerText.Object.Active = false;

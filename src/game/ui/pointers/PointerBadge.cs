@@ -24,14 +24,28 @@ public sealed class PointerBadge : Component
 
     internal bool IsAtEdge { get; set; }
 
+    /// <summary>Where its face lies on the canvas.</summary>
+    internal Rect FaceRect => Around(Place, Face.ResolvedSize);
+
+    /// <summary>How far the name stands from the face's middle, as the template has it above.</summary>
+    private float NameOffset => field = field > 0 ? field : MathF.Abs(UiRect.Of(NameTag).AnchoredPosition.Y);
+
+    /// <summary>Where its name would lie on the canvas, above (1) or below (-1) the face.</summary>
+    internal Rect NameRect(int side) => Around(Place + Vector2.UnitY * side * NameOffset, UiRect.Of(NameTag).ResolvedSize);
+
     /// <summary>The direction from the edge that it points beyond into the screen.</summary>
     internal Vector2 Inward => Vector2.Normalize(Icon.pivot.AnchoredPosition);
 
-    internal void Show(float alpha, bool isNamed = false)
+    /// <param name="nameSide">1 shows the name above the face, -1 below, 0 not at all.</param>
+    private static Rect Around(Vector2 centre, Vector2 size) => new(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
+
+    internal void Show(float alpha, int nameSide = 0)
     {
         Group.Alpha = Maths.MoveTowards(Group.Alpha, alpha, FadeRate * Time.RealDelta);
         Face.AnchoredPosition = Place - UiRect.Of(Object).ScreenPosition / Canvas.Scale;
-        NameTag.Active = isNamed;
+        if (nameSide != 0)
+            UiRect.Of(NameTag).AnchoredPosition = UiRect.Of(NameTag).AnchoredPosition with { Y = nameSide * NameOffset };
+        NameTag.Active = nameSide != 0;
         Chevron.Object.Active = IsAtEdge;
         if (!IsAtEdge)
             return;

@@ -2,8 +2,9 @@ namespace Forecourt.Game;
 
 /// <summary>
 /// Keeps the pointers of a whole town from cluttering the view. Of markers with one name only the nearest shows, each edge of
-/// the screen holds only the nearest few, no badge covers another, and only the one that the player looks at is named.
-/// Attach it after the <see cref="PointerManager"/>.
+/// the screen holds only the nearest few, no badge covers another, and only the one that the player looks at is named. Its
+/// name goes above or below it, wherever it covers neither another badge nor a label of the HUD; badges that it would cover
+/// either way fade while it is named. Attach it after the <see cref="PointerManager"/>.
 /// </summary>
 public sealed class PointerTidier : Component
 {
@@ -23,9 +24,14 @@ public sealed class PointerTidier : Component
 
     private readonly List<PointerBadge> badges = [];
     private readonly List<PointerBadge> shown = [];
+    private readonly List<PointerBadge> covered = [];
+
+    /// <summary>Labels of the HUD, such as the prompt under the crosshair, that a name must leave clear while they show.</summary>
+    public IReadOnlyList<SceneObject> KeepClearOf { get; init; } = [];
 
     protected override void OnAfterFrame()
     {
+        covered.Clear();
         var manager = Object.Require<PointerManager>();
         var isOwnView = !ModalScreen.AnyOpen && manager._camera == Camera.Main;
         Gather(manager._playerTransform.Position);
@@ -39,9 +45,44 @@ public sealed class PointerTidier : Component
         }
 
         var named = LookedAt();
+        var side = named is null ? 0 : NameSide(named);
         foreach (var badge in shown)
-            badge.Show(badge == named ? 1 : badge.IsAtEdge ? EdgeAlpha : ViewAlpha, isNamed: badge == named);
+        {
+            var alpha = badge == named ? 1 : covered.Contains(badge) ? 0 : badge.IsAtEdge ? EdgeAlpha : ViewAlpha;
+            badge.Show(alpha, nameSide: badge == named ? side : 0);
+        }
     }
+
+    /// <summary>
+    /// 1 above, -1 below, or 0 for no name when a label of the HUD is in the way on both sides. The badges that the name
+    /// covers on the chosen side are left in <see cref="covered"/>.
+    /// </summary>
+    private int NameSide(PointerBadge named)
+    {
+        var labels = KeepClearOf.Where(label => label.IsActiveInScene).Select(label => InCanvasUnits(UiRect.Of(label).ScreenRect));
+        var fallback = 0;
+        foreach (var side in (ReadOnlySpan<int>)[1, -1])
+        {
+            var tag = named.NameRect(side);
+            if (labels.Any(label => Overlap(label, tag)))
+                continue;
+            covered.Clear();
+            covered.AddRange(shown.Where(badge => badge != named && Overlap(badge.FaceRect, tag)));
+            if (covered.Count == 0)
+                return side;
+            fallback = fallback == 0 ? side : fallback;
+        }
+
+        covered.Clear();
+        if (fallback != 0)
+            covered.AddRange(shown.Where(badge => badge != named && Overlap(badge.FaceRect, named.NameRect(fallback))));
+        return fallback;
+    }
+
+    private static Rect InCanvasUnits(Rect pixels) =>
+        new(pixels.X / Canvas.Scale, pixels.Y / Canvas.Scale, pixels.Width / Canvas.Scale, pixels.Height / Canvas.Scale);
+
+    private static bool Overlap(Rect a, Rect b) => a.Intersect(b) is { Width: > 0, Height: > 0 };
 
     private void Gather(Vector3 origin)
     {
