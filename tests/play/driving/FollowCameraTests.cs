@@ -55,7 +55,7 @@ public class FollowCameraTests
     }
 
     [Fact]
-    public void It_comes_in_front_of_a_wall_or_a_camera_stop_but_not_of_another_vehicle_or_a_trigger()
+    public void It_comes_in_front_of_a_wall_a_camera_stop_or_a_body_at_rest_but_not_of_one_passing_by_or_a_trigger()
     {
         using var play = SkidPad.Open(VehicleKind.Hatchback, out _);
         var free = Eye.Position.Z;
@@ -63,8 +63,16 @@ public class FollowCameraTests
         play.Frames(2);
         Assert.InRange(Eye.Position.Z, -2.95f, -2.5f);
 
+        // A parked vehicle or a shut door is as solid as a wall; what drives past would only jerk the view in and out.
         obstacle.Attach(new Body { IsKinematic = true });
         play.Frames(2);
+        Assert.InRange(Eye.Position.Z, -2.95f, -2.5f);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            obstacle.Position += Vector3.Right * 0.1f;
+            play.Frames();
+        }
+
         Assert.Equal(free, Eye.Position.Z, tolerance: 0.02f);
         obstacle.Destroy();
 
