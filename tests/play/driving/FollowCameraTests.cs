@@ -156,8 +156,10 @@ public class FollowCameraTests
             .Select(box => box.Object.Position).Where(trunk => Vector3.Distance(trunk, car.Object.Position) < 12).ToList();
         var filter = new QueryFilter(new(~LayerMask.Of(TownPlayer.Layer).Bits), HitTriggers: true, Ignore: car.controller.RB);
         // The view rises over the roof and goes round, then drops low and goes round again.
-        foreach (var turn in (Vector2[])[new(0, -40), new(60, 0), new(60, 0), new(0, 80), new(60, 0), new(60, 0)])
+        foreach (var (i, turn) in ((Vector2[])[new(0, -40), new(60, 0), new(60, 0), new(0, 80), new(60, 0), new(60, 0)]).Index())
         {
+            if (i == 1)
+                play.Screenshot($"camera-{place.Replace(' ', '-').Replace('\'', '-')}");
             for (var frame = 0; frame < 20; frame++)
             {
                 play.MoveMouse(turn);
@@ -169,7 +171,6 @@ public class FollowCameraTests
             }
         }
 
-        play.Screenshot($"camera-{place.Replace(' ', '-').Replace('\'', '-')}");
         Assert.True(touched.Count == 0, $"{place}: the near plane cut into {string.Join(", ", touched)}.");
     }
 
