@@ -64,6 +64,24 @@ public static class Walking
         public Play WalkTo(Vector3 point, float within = 0.6f) =>
             Walk(play, point, () => (point - Walker.Object.Position).Flat.Length() <= within);
 
+        /// <summary>
+        /// Walks the planned way to the reachable place nearest the point, turning only by the mouse, and fails if he ever
+        /// stands still on it: a way round anything in it is planned once, and nothing on it may hold him.
+        /// </summary>
+        /// <returns>Where the way ended.</returns>
+        public Vector3 WalkSteadilyTowards(Vector3 point)
+        {
+            var corners = WayTo(point, radius: 0.37f, Obstacles);
+            foreach (var corner in corners)
+            {
+                if (!Stride(play, corner, hasArrived: () => false))
+                    throw new StageException($"On the way to {point} he stood still at {Walker.Object.Position}.");
+            }
+
+            play.Release(Key.W).Seconds(0.2f);
+            return corners.Count > 0 ? corners[^1] : Walker.Object.Position;
+        }
+
         /// <summary>Walks until the thing is within reach and in sight, and looks at it.</summary>
         public Play WalkTo(Component thing) => Walk(play, MiddleOf(thing), () => IsInSight(thing, Eyes, spare: 1)).LookAt(thing);
 

@@ -5,13 +5,19 @@ public static class TownPlayer
 {
     private const float EyesAboveMiddle = 0.65f;
 
+    /// <summary>
+    /// In metres. Close enough that a wall's mouldings within his reach, or a door's glass beside the driver's seat, are
+    /// not cut open; the depth buffer is fine enough near the eye for it.
+    /// </summary>
+    private const float NearestSeen = 0.03f;
+
     /// <summary>His own, so that searches for obstacles can leave him out.</summary>
     public static int Layer => Layers.Named("Player");
 
     /// <param name="pointerOrigin">Where the lines to the town's places begin.</param>
     public static Player Build(TownHud hud, out SceneObject pointerOrigin)
     {
-        var eyes = new SceneObject("Eyes").Tagged("MainCamera").With(new Camera(), out var camera);
+        var eyes = new SceneObject("Eyes").Tagged("MainCamera").With(new Camera { Near = NearestSeen }, out var camera);
         var neck = new SceneObject("Neck") { eyes }.At(0, EyesAboveMiddle, 0);
         var walker = hud.WireWalker(camera, neck);
         var player = new Player

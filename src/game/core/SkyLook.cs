@@ -10,9 +10,11 @@ public sealed record SkyLook
         Zenith = Color.Hex(0x081028),
         Horizon = Color.Hex(0x24345A),
         CloudColor = Color.Hex(0x303C5E),
-        SkyAmbient = Color.Hex(0x5C71AB),
-        GroundAmbient = Color.Hex(0x3A4266),
-        SunIntensity = 0.22f,
+        // Near things take about a tenth of the light of the day, so that a lawn at one's feet is as much night as the
+        // haze in the distance, and lamps, windows and headlights stand out.
+        SkyAmbient = Color.Hex(0x34447A),
+        GroundAmbient = Color.Hex(0x232A45),
+        SunIntensity = 0.12f,
         Stars = 1,
         NightGlow = 1,
     };

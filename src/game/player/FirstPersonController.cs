@@ -40,7 +40,7 @@ public sealed partial class FirstPersonController : Component
     public static Component[] Physique() =>
     [
         new Body { Mass = 1, FrozenRotation = FrozenAxes.All },
-        new CapsuleCollider { Radius = 0.35f, Height = 2 * StandingHeight - LegRoom, Center = new(0, LegRoom / 2, 0), Friction = 0 },
+        new CapsuleCollider { Radius = Girth, Height = 2 * StandingHeight - LegRoom, Center = new(0, LegRoom / 2, 0), Friction = 0 },
     ];
 
     protected override void OnCreate()
@@ -90,7 +90,7 @@ public sealed partial class FirstPersonController : Component
         ChooseGait();
 
         var speed = isSprinting ? sprintSpeed : isCrouched ? walkSpeed * speedReduction : walkSpeed;
-        var change = Object.TransformDirection(new(stride.X, 0, stride.Y)) * speed - rb.Velocity;
+        var change = HeldBack(Object.TransformDirection(new(stride.X, 0, stride.Y)) * speed) - rb.Velocity;
         rb.Velocity += Vector3.Clamp(change, new(-maxVelocityChange), new(maxVelocityChange)).Flat;
     }
 

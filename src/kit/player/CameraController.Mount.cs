@@ -5,7 +5,15 @@ public sealed partial class CameraController
     private const float ObstacleRayStart = 0.2f;
     private const float LeanEasing = 10;
 
-    private readonly List<RayHit> Hits = [];
+    /// <summary>In metres: about the half-diagonal of the near plane at the widest view, so that no corner of it enters a wall.</summary>
+    private const float CameraRadius = 0.2f;
+
+    /// <summary>A body slower than this, in metres and radians a second, stops the camera like scenery.</summary>
+    private const float RestingSpeed = 1, RestingTurn = 1;
+
+    private const float PassThrough = 0.01f;
+    private const int MostPassedThrough = 6;
+
     private Vector3 LocalCameraPos;
     private Vector3 CurrentShakeCameraPos;
     private Vector3 TargetShakeCameraPos;
@@ -36,13 +44,14 @@ public sealed partial class CameraController
     private void PlaceMount(bool needCheckObstacles)
     {
         CameraParentTransform.LocalPosition = LocalCameraPos + CurrentShakeCameraPos + Vector3.Back * lean;
-        if (needCheckObstacles && ActivePreset.CheckObstacles && FindObstacle() is { } obstacle)
-            CameraParentTransform.Position = Vector3.MoveTowards(obstacle, Object.Position, DistanceToObstacle);
+        if (needCheckObstacles && ActivePreset.CheckObstacles && FindObstacle() is { } stop)
+            CameraParentTransform.Position = Vector3.MoveTowards(stop, Object.Position, DistanceToObstacle);
     }
 
     /// <summary>
-    /// The nearest point of fixed scenery, or of a <see cref="CameraStop"/>, on the way to the mount. Moving bodies never push
-    /// the camera in.
+    /// Where the camera, taken as a ball as wide as its near plane, first meets fixed scenery, a <see cref="CameraStop"/> or a
+    /// body at rest on the way to the mount. The vehicle that it follows and its trailer never stop it, and nor does anything
+    /// on the move, which would only jerk the view in and out as it passed.
     /// </summary>
     private Vector3? FindObstacle()
     {
@@ -51,15 +60,27 @@ public sealed partial class CameraController
         var direction = toMount.Normalized;
         if (direction == Vector3.Zero || reach <= ObstacleRayStart)
             return null;
-        var ray = new Ray(Object.Position + direction * ObstacleRayStart, direction);
-        foreach (var hit in Physics.RaycastAll(ray, reach - ObstacleRayStart, new(ObstacleMask, HitTriggers: true), Hits))
+        var (origin, gone) = (Object.Position + direction * ObstacleRayStart, ObstacleRayStart);
+        var filter = new QueryFilter(ObstacleMask, HitTriggers: true, Ignore: Car?.RB);
+        for (var look = 0; look < MostPassedThrough && gone < reach; look++)
         {
-            if (hit.Body is null && (!hit.Collider.IsTrigger || hit.Object.Layer == CameraStop.Layer))
-                return hit.Point;
+            if (!Physics.SphereCast(new(origin, direction), CameraRadius, out var hit, reach - gone, filter))
+                return null;
+            var centre = origin + direction * hit.Distance;
+            if (Stops(hit))
+                return centre;
+
+            // A ball that starts inside a collider does not meet it, so the next look begins just within this one.
+            (origin, gone) = (centre + direction * PassThrough, gone + hit.Distance + PassThrough);
         }
 
         return null;
     }
+
+    private bool Stops(RayHit hit) =>
+        hit.Collider.IsTrigger ? hit.Object.Layer == CameraStop.Layer
+        : hit.Body is not { } body || (body != Car?.ConnectedTrailer?.RB
+            && body.Velocity.LengthSquared() < RestingSpeed * RestingSpeed && body.AngularVelocity.LengthSquared() < RestingTurn * RestingTurn);
 
     private void Shake(float speed)
     {

@@ -55,7 +55,7 @@ public class FollowCameraTests
     }
 
     [Fact]
-    public void It_comes_in_front_of_a_wall_or_a_camera_stop_but_not_of_another_vehicle_or_a_trigger()
+    public void It_comes_in_front_of_a_wall_a_camera_stop_or_a_body_at_rest_but_not_of_one_passing_by_or_a_trigger()
     {
         using var play = SkidPad.Open(VehicleKind.Hatchback, out _);
         var free = Eye.Position.Z;
@@ -63,8 +63,16 @@ public class FollowCameraTests
         play.Frames(2);
         Assert.InRange(Eye.Position.Z, -2.95f, -2.5f);
 
+        // A parked vehicle or a shut door is as solid as a wall; what drives past would only jerk the view in and out.
         obstacle.Attach(new Body { IsKinematic = true });
         play.Frames(2);
+        Assert.InRange(Eye.Position.Z, -2.95f, -2.5f);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            obstacle.Position += Vector3.Right * 0.1f;
+            play.Frames();
+        }
+
         Assert.Equal(free, Eye.Position.Z, tolerance: 0.02f);
         obstacle.Destroy();
 
@@ -120,6 +128,57 @@ public class FollowCameraTests
                 deepest = MathF.Max(deepest, -MathF.Max(inside.X, MathF.Max(inside.Y, inside.Z)));
             }
         }
+    }
+
+    /// <summary>Where the player's saloon is parked at the auction hall, with what the camera behind it has to keep out of.</summary>
+    public static TheoryData<string, float, float, bool> Surroundings => new()
+    {
+        { "backed up to the hall's wall", -10, 14.2f, false },
+        { "nose to tail with a parked pickup", -10, 8, true },
+        { "under a tree", -19, 3.5f, false },
+    };
+
+    [Theory, MemberData(nameof(Surroundings))]
+    public void Looking_round_from_a_parked_car_the_camera_stays_out_of_walls_vehicles_and_tree_crowns(
+        string place, float x, float z, bool behindAPickup)
+    {
+        var plot = TownPlan.AuctionHall;
+        using var play = Play.Town(adverts: false);
+        var car = play.Own(VehicleKind.Saloon, plot.PoseAt(x, z, yaw: 180));
+        if (behindAPickup)
+            play.Own(VehicleKind.Pickup, plot.PoseAt(-10, 14.2f, yaw: 180));
+        play.GetIn(car).Seconds(1);
+
+        var (found, touched) = (new List<Collider>(), new HashSet<string>());
+
+        // Leaves fill a crown well within a metre of the trunk, from a little above its top.
+        var trunks = Scene.FindAll<BoxCollider>().Where(box => box.Size == new Vector3(0.4f, 3, 0.4f))
+            .Select(box => box.Object.Position).Where(trunk => Vector3.Distance(trunk, car.Object.Position) < 12).ToList();
+        var filter = new QueryFilter(new(~LayerMask.Of(TownPlayer.Layer).Bits), HitTriggers: true, Ignore: car.controller.RB);
+        // The view rises over the roof and goes round, then drops low and goes round again.
+        foreach (var (i, turn) in ((Vector2[])[new(0, -40), new(60, 0), new(60, 0), new(0, 80), new(60, 0), new(60, 0)]).Index())
+        {
+            if (i == 1)
+                play.Screenshot($"camera-{place.Replace(' ', '-').Replace('\'', '-')}");
+            for (var frame = 0; frame < 20; frame++)
+            {
+                play.MoveMouse(turn);
+                Physics.OverlapSphere(Eye.Position, NearPlaneReach(Camera.Main!), filter, found);
+                touched.UnionWith(found.Where(each => !each.IsTrigger || each.Object.Layer == CameraStop.Layer)
+                    .Select(each => each.Object.ToString()));
+                touched.UnionWith(trunks.Where(trunk => (Eye.Position - trunk).Flat.Length() < 1.1f
+                    && Eye.Position.Y - trunk.Y is > 1.8f and < 4.3f).Select(trunk => $"the crown of the tree at {trunk}"));
+            }
+        }
+
+        Assert.True(touched.Count == 0, $"{place}: the near plane cut into {string.Join(", ", touched)}.");
+    }
+
+    /// <summary>From the eye to the corners of the near plane: anything closer is cut open on the screen.</summary>
+    private static float NearPlaneReach(Camera camera)
+    {
+        var tan = MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad);
+        return camera.Near * MathF.Sqrt(1 + tan * tan * (1 + camera.Aspect * camera.Aspect));
     }
 
     [Fact]

@@ -43,7 +43,7 @@ internal static class BarBuilding
             scenery.Put(side * 5.2f, 0.5f, 0, it => it.Planter(Palette.Red, length: 3.6f));
             scenery.Put(post.X, post.Z, 0, StreetFurniture.StreetLamp);
             scenery.Bunting(post + Vector3.Up * 3.3f, new(side * 1.8f, 3.1f, Footprint.Y));
-            scenery.Put(side * 7.2f, 9.2f, 0, it => it.Detail.Barrel(Palette.Wood));
+            scenery.Put(side * 7.2f, 9.2f, 0, Barrel);
         }
 
         scenery.Put(2.2f, 0.9f, 20, it => it.SandwichBoard("Cold water"));
@@ -124,7 +124,17 @@ internal static class BarBuilding
         }
     }
 
-    private static void Stool(Scenery scenery) => scenery.Detail.Lathe(
-        [new(0.2f, 0), new(0.03f, 0.04f), new(0.03f, 0.68f), new(0.19f, 0.7f), new(0.19f, 0.76f), new(0, 0.78f)],
-        band => band < 2 ? Palette.Steel : Paint.Satin(Palette.Wine), sides: 8);
+    private static void Stool(Scenery scenery)
+    {
+        scenery.Detail.Lathe(
+            [new(0.2f, 0), new(0.03f, 0.04f), new(0.03f, 0.68f), new(0.19f, 0.7f), new(0.19f, 0.76f), new(0, 0.78f)],
+            band => band < 2 ? Palette.Steel : Paint.Satin(Palette.Wine), sides: 8);
+        scenery.Obstacle(0.38f, 0.78f, 0.38f);
+    }
+
+    private static void Barrel(Scenery scenery)
+    {
+        scenery.Detail.Barrel(Palette.Wood);
+        scenery.Obstacle(0.6f, 0.9f, 0.6f);
+    }
 }

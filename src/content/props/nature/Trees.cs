@@ -21,6 +21,9 @@ public static class Trees
     private const int Boughs = 5;
     private const int LeavesPerLump = 44;
 
+    /// <summary>The share of a crown's radii, and the width in metres round a fir, that the follow camera keeps out of.</summary>
+    private const float CrownCameraStop = 0.75f, FirCameraStop = 3.2f;
+
     private static readonly Color Bark = Color.Hex(0x6F5843);
     private static readonly Color Needles = Color.Hex(0x3C6B4A);
 
@@ -31,6 +34,7 @@ public static class Trees
         scenery.Obstacle(0.4f, 3, 0.4f).ContactShade(radius: 1.3f);
         if (kind == TreeKind.Fir)
         {
+            scenery.CameraStop(new(0, (FirHeight + 1) / 2, 0), new(FirCameraStop, FirHeight - 1, FirCameraStop));
             scenery.Body.Post(new(0, -0.1f, 0), 1.6f, 0.22f, Bark, sides: 5);
             Tiers(scenery.Body, tiers: 5, sides: 7, dice);
             Sprays(scenery.Detail, dice);
@@ -39,6 +43,7 @@ public static class Trees
 
         var crown = CrownOf(kind);
         crown = crown with { Color = crown.Color.Shaded(dice.Range(0.92f, 1.08f)) };
+        scenery.CameraStop(crown.Center, crown.Radii * 2 * CrownCameraStop);
         var (bark, girth) = (kind == TreeKind.Birch ? Palette.Chalk : Bark, crown.Radii.X * 0.085f);
         scenery.Body.Post(new(0, -0.1f, 0), crown.Center.Y, girth, bark.Shaded(0.8f), topRadius: girth * 0.55f, top: bark);
         Clump(crown.Center + Vector3.Up * crown.Radii.Y * 0.3f, crown.Radii * 0.72f);

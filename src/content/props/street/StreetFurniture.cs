@@ -7,6 +7,12 @@ public static class StreetFurniture
 
     private static readonly Paint Iron = Paint.Satin(Color.Hex(0x2B403C));
 
+    /// <summary>
+    /// In metres. A pool of light round the lamp's foot with the night between the pools, so that the pavement and hedges
+    /// a few lamps along are not lit as by day.
+    /// </summary>
+    private const float LampReach = 9.5f, PoolRadius = 4.5f;
+
     /// <summary>A cast post with a lantern, and after dark its light.</summary>
     public static void StreetLamp(this Scenery scenery)
     {
@@ -19,8 +25,8 @@ public static class StreetFurniture
             .Disc(new(0, lantern + 0.46f, 0), 0.32f, Vector3.Down, Iron, sides: 6)
             .Bead(new(0, lantern + 0.72f, 0), new(0.05f, 0.09f, 0.05f), Iron);
         scenery.Obstacle(0.2f, lantern, 0.2f).ContactShade(radius: 0.45f)
-            .NightLamp(new(0, lantern, -0.5f), range: 13, intensity: 0.9f);
-        scenery.NightLight.Disc(new(0, 0.02f, -0.8f), 5.5f, Vector3.Up, Palette.LampLight.Shaded(0.34f), sides: 12, rim: Color.Black);
+            .NightLamp(new(0, lantern, -0.5f), range: LampReach, intensity: 0.8f);
+        scenery.NightLight.Disc(new(0, 0.02f, -0.8f), PoolRadius, Vector3.Up, Palette.LampLight.Shaded(0.3f), sides: 12, rim: Color.Black);
         foreach (var facing in (ReadOnlySpan<Vector3>)[Vector3.Left, Vector3.Right, Vector3.Back, Vector3.Forward])
             scenery.NightLight.Disc(
                 new(0, lantern + 0.22f, 0), 0.85f, facing, Palette.LampLight.Shaded(0.36f), sides: 10, rim: Color.Black);

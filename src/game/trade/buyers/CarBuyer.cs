@@ -107,6 +107,10 @@ public sealed class CarBuyer : Component, ITradeable
     {
         while (!HasArrived())
             yield return Wait.Frame;
+
+        // He may count as there up to a stride short; he takes the last of it, since the place that he was given is the
+        // one that no one else has been given.
+        Object.Position = agent.Destination with { Y = Object.Position.Y };
         agent.Halt();
         if ((facing - Object.Position).Flat is var way && way.Normalized != Vector3.Zero)
             Object.Rotation = Quaternion.Look(way);

@@ -1,0 +1,60 @@
+namespace Forecourt.Plays;
+
+/// <summary>Everyone in the town stands or sits in a place of his own.</summary>
+public class PeopleTests
+{
+    /// <summary>In metres, between two people's feet: closer, and their shoulders meet.</summary>
+    private const float Shoulders = 0.55f;
+
+    [Fact]
+    public void The_buyers_at_the_office_each_wait_in_a_place_of_their_own()
+    {
+        using var play = Play.Town(adverts: false, options: new() { FrameRate = 30 });
+        foreach (var kind in (VehicleKind[])[VehicleKind.Hatchback, VehicleKind.Commuter, VehicleKind.Saloon, VehicleKind.Moped])
+            play.Stock(kind);
+        play.OpenOffice().Seconds(100);
+
+        var buyers = play.WaitingBuyers.Select(buyer => buyer.Object.Position).ToList();
+        Assert.InRange(buyers.Count, 6, 12);
+        AssertApart(buyers, least: 0.75f);
+    }
+
+    [Fact]
+    public void In_the_evening_no_two_people_in_town_stand_in_one_another_and_no_seller_in_his_vehicle()
+    {
+        using var play = Play.Town(adverts: false, options: new() { FrameRate = 30 });
+        play.SetHour(19.5f).Seconds(1);
+        AssertApart([.. Scene.FindAll<Animator>().Where(figure => figure.Object.IsActiveInScene).Select(figure => figure.Object.Position)],
+            Shoulders);
+
+        var found = new List<Collider>();
+        Assert.All(Scene.FindAll<CarOwner>(), seller =>
+        {
+            var feet = seller.Object.Position;
+            Physics.OverlapCapsule(feet + Vector3.Up * 0.3f, feet + Vector3.Up * 1.5f, radius: 0.2f, found: found);
+            Assert.DoesNotContain(found, collider => collider.Object.GetInParents<Car>() is not null);
+        });
+    }
+
+    [Fact]
+    public void The_mechanic_stands_across_his_counter_from_the_player_who_comes_to_ask_him()
+    {
+        using var play = Play.Town(adverts: false, options: new() { FrameRate = 30 });
+        var counter = Scene.Find<AutoServiceInteractableObject>()!;
+        play.Use(counter).Press(Key.Escape);
+
+        var mechanic = Scene.FindAll<Animator>().MinBy(figure => Vector3.Distance(figure.Object.Position, counter.Object.Position))!;
+        var across = counter.Object.Forward;
+        Assert.True(Vector3.Dot(Player.Current!.Object.Position - counter.Object.Position, across) < -0.5f);
+        Assert.True(Vector3.Dot(mechanic.Object.Position - counter.Object.Position, across) > 0.5f);
+    }
+
+    private static void AssertApart(List<Vector3> feet, float least)
+    {
+        for (var i = 0; i < feet.Count; i++)
+        {
+            for (var j = i + 1; j < feet.Count; j++)
+                Assert.True((feet[i] - feet[j]).Flat.Length() >= least, $"Two people stand at {feet[i]} and {feet[j]}.");
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using Xunit.Abstractions;
+
+namespace Forecourt.Plays;
+
+/// <summary>Getting about the town on foot by the keys and the mouse alone.</summary>
+public class WalkingAboutTests(ITestOutputHelper output)
+{
+    private static readonly LayerMask Solid = new(~LayerMask.Of(TownPlayer.Layer).Bits);
+
+    private static Vector3 Here => Player.Current!.Object.Position;
+
+    [Fact]
+    public void He_walks_from_the_start_to_every_place_that_a_pointer_shows_without_ever_standing_still()
+    {
+        using var play = Play.Town(adverts: false, options: new() { FrameRate = 30 });
+        var left = Scene.FindAll<ObjectPointer>().Select(pointer => (pointer.Name, pointer.Object.Position)).ToList();
+        var walked = 0f;
+        while (left.Count > 0)
+        {
+            var (name, sign) = left.MinBy(pointer => (pointer.Position - Here).Flat.Length());
+            left.Remove((name, sign));
+            var (from, foot) = (Here, sign with { Y = TownPlan.PavementHeight });
+            var end = play.WalkSteadilyTowards(foot);
+            Assert.True((end - foot).Flat.Length() < 6, $"The way to the {name} pointer ends {end - foot} from it.");
+            walked += (Here - from).Flat.Length();
+            output.WriteLine($"{name}: from {from.Flat} to {Here.Flat}");
+        }
+
+        Assert.InRange(walked, 500, float.MaxValue);
+    }
+
+    /// <summary>
+    /// Up every plot of the town in lines four metres apart, from the road over the kerb and the pavement, across lawns,
+    /// yards and floors: he stops only where something stands in his way.
+    /// </summary>
+    [Fact]
+    public void Across_every_kerb_pavement_lawn_and_yard_he_stops_only_at_something_in_his_way()
+    {
+        using var play = Play.Town(adverts: false, options: new() { FrameRate = 30 });
+        Plot[] plots = [.. TownPlan.Places, .. TownPlan.Bays, .. TownLots.All.Select(lot => lot.Plot)];
+        var (lines, metres, found) = (0, 0f, new List<Collider>());
+        foreach (var plot in plots)
+        {
+            for (var x = 1 - plot.Width / 2; x < plot.Width / 2; x += 4)
+            {
+                var (road, back) = (plot.ToWorld(new(x, 0, -4.5f)) with { Y = 0 }, plot.ToWorld(new(x, 0, plot.Depth - 0.5f)));
+                if (Physics.OverlapBox(road + Vector3.Up * 1.2f, new(0.8f, 1.6f, 0.8f), Quaternion.Identity, Solid))
+                    continue;
+                play.StandAt(new GroundPose(road, plot.Yaw)).Hold(Key.W);
+                var (nearest, still) = (float.MaxValue, 0);
+                var up = (back - road).Flat.Normalized;
+                while (Vector3.Dot(back - Here, up) is var way && way > 0.5f && still < play.FrameRate / 2)
+                {
+                    (nearest, still) = way < nearest - 0.02f ? (way, 0) : (nearest, still + 1);
+                    play.Frames();
+                }
+
+                play.Release(Key.W).Frames();
+                (lines, metres) = (lines + 1, metres + (Here - road).Flat.Length());
+                if (still < play.FrameRate / 2)
+                    continue;
+
+                // What holds him is at most a stride ahead, or beside him where he was pushed off his line.
+                var ahead = Here + up * 0.5f;
+                Physics.OverlapBox(ahead with { Y = Here.Y + 0.2f }, new(1.1f, 1.6f, 1.1f), plot.Rotation, Solid, found);
+                Assert.True(found.Count > 0, $"He stood still at {Here} on open ground, on his way up {plot}.");
+            }
+        }
+
+        output.WriteLine($"{lines} lines, {metres:F0} m");
+        Assert.InRange(metres, 3000, float.MaxValue);
+    }
+
+    [Fact]
+    public void He_walks_into_the_counters_tables_benches_and_stalls_and_stops_at_each()
+    {
+        using var play = Play.Town(adverts: false, options: new() { FrameRate = 30 });
+        var barman = Scene.Find<BarBarman>()!.Object.Parent!;
+        var stall = MarketPlan.Stalls[0].Pose;
+        var bench = TownPlan.Idlers.First(idler => idler.IsSeated).Pose;
+        (string Name, Vector3 Middle, float Yaw, float Depth)[] pieces =
+        [
+            Before("mechanic's counter", Scene.Find<AutoServiceInteractableObject>()!.Object, 0.35f),
+            Before("paint shop's counter", Scene.Find<CarPaint>()!.Object, 0.35f),
+            Before("office desk", Scene.Find<ComputerInteractableObject>()!.Object, 0.38f),
+            ("bar counter", barman.Position + barman.Forward, barman.EulerAngles.Y, 0.3f),
+            ("bar stool", TownPlan.Bar.ToWorld(new(-1.5f, 0, 14.35f)), TownPlan.Bar.Yaw, 0.19f),
+            ("market stall", TownPlan.Market.ToWorld(stall.Position), TownPlan.Market.Yaw + stall.Yaw, 0.4f),
+            ("bench", bench.Position, bench.Yaw + 180, 0.27f),
+        ];
+        foreach (var (name, middle, yaw, depth) in pieces)
+        {
+            var facing = Quaternion.Euler(0, yaw, 0);
+            play.StandAt(new GroundPose(middle - facing * Vector3.Forward * 2.6f, yaw)).HoldFor(1.5f, Key.W);
+            var gap = Vector3.Dot(middle - Here, facing * Vector3.Forward);
+            Assert.True(gap > depth + 0.25f, $"He came within {gap:F2} m of the middle of the {name}.");
+        }
+    }
+
+    /// <summary>A counter or desk, seen from where it is served across.</summary>
+    private static (string, Vector3, float, float) Before(string name, SceneObject target, float depth) =>
+        (name, target.Position, target.EulerAngles.Y, depth);
+}
