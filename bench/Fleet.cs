@@ -16,6 +16,7 @@ internal static class Fleet
     /// <summary>In metres: room for the longest and widest model, and a little to walk between.</summary>
     private static readonly Vector3 Room = new(2.5f, 1.6f, 5.8f);
 
+    /// <summary>In metres, across and along: the grid of places, each a little larger than the room.</summary>
     private static readonly Vector2 Spacing = new(3, 6.4f);
 
     /// <summary>In metres above the ground: the lowest that the room reaches, above kerbs and pavements.</summary>

@@ -18,6 +18,9 @@ internal static partial class Kill
 
     private const double WalkersMoney = 20_000;
 
+    /// <summary>Runs made for each kill that is due, at most: some programs exit before the kill that follows SIGTERM.</summary>
+    private const int MostAttempts = 3;
+
     /// <summary>The kills, or the SIGTERMs, fall anywhere within this long after the town's first frame.</summary>
     private static readonly TimeSpan MostWalking = TimeSpan.FromSeconds(4);
 
@@ -35,9 +38,13 @@ internal static partial class Kill
         return Tally.Sum(tallies);
     }
 
-    /// <summary>One lane's share of the runs, each of which begins with what the one before left.</summary>
+    /// <summary>
+    /// One lane's share of the runs, each of which begins with what the one before left. A program that exits before its
+    /// kill comes is no kill, and another run is made in its place.
+    /// </summary>
     private static Tally KillWalkingOften(string folder, int lane, List<CarInfo> fleet)
     {
+        var share = WalkingRuns / WalkingLanes + (lane < WalkingRuns % WalkingLanes ? 1 : 0);
         var data = Path.Combine(folder, "data");
         var held = new PlayerFiles(WalkersMoney, [.. fleet.Select(car => car.Id).Order()]);
         Fleet.Write(data, fleet, WalkersMoney);
@@ -46,8 +53,9 @@ internal static partial class Kill
         var tally = new Tally();
         var exit = TimeExit(display, data);
         Console.Error.WriteLine($"Lane {lane}: with {fleet.Count} vehicles, the program takes {exit.TotalMilliseconds:0} ms to exit.");
-        for (var run = lane + 1; run <= WalkingRuns; run += WalkingLanes)
+        for (var attempt = 1; tally.Runs < share && attempt <= MostAttempts * share; attempt++)
         {
+            var run = $"{lane}.{attempt}";
             var isInExit = chance.Next(2) == 0;
             string[] log;
             try
