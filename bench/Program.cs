@@ -12,6 +12,7 @@ var benchmarks = new SortedDictionary<string, Action>
     ["physics"] = PhysicsCost.Run,
     ["race"] = Race.Run,
     ["render"] = Render.Run,
+    ["saves"] = Saves.Run,
     ["startup"] = StartUp.Run,
     ["town"] = BusyTown.Run,
     ["widgets"] = WidgetCost.Run,

@@ -18,6 +18,9 @@ public static class ForecourtGame
             [Vexo.B.SettingsName] = KitSettings.Create,
         },
         Input = Controls.Map,
+
+        // Without it the player's files could not be read, and would be set aside for a new game.
+        RequiredSettings = [SaveDataManager.PasswordSetting],
         StartUp = () =>
         {
             Mixing.SetUp(AudioMixer.Current);

@@ -26,6 +26,7 @@ public static class MenuScene
         .. MenuStage.Build(),
         MenuScreen.Build(),
         SettingsScreen.Build(),
+        SaveNoticeScreen.Build(),
         new SceneObject("Head start").With(new HeadStart()),
     ];
 

@@ -26,6 +26,7 @@ public static class TownScene
             player.Object,
             PauseScreen.Build(),
             TutorialScreen.Build(),
+            SaveNoticeScreen.Build(),
 
             // Trade
             RoadsideSpots.Build(),

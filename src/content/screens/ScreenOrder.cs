@@ -13,5 +13,8 @@ public static class ScreenOrder
 
     public const int Fade = 50;
     public const int Toasts = 60;
+
+    /// <summary>News that the player must close.</summary>
+    public const int Notices = 70;
     public const int Adverts = 100;
 }

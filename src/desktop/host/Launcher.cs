@@ -24,7 +24,7 @@ public static class Launcher
         using var hangUp = StopOn(PosixSignal.SIGHUP, stop);
         try
         {
-            var settings = SettingsFile.Read();
+            var settings = SettingsFile.Read(game.RequiredSettings);
             using var log = new LogFile(options.DataDirectory);
             var runtime = new Runtime(game, new()
             {

@@ -2,9 +2,17 @@ using System.Globalization;
 
 namespace Forecourt.Desktop;
 
-/// <summary>The log of this run, in the data directory; on standard error if it cannot be written there.</summary>
+/// <summary>
+/// The log of this run, in the data directory, beside that of the run before; on standard error if it cannot be written
+/// there.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
+    public const string Name = "log.txt";
+
+    /// <summary>What the run before logged, so that what went wrong in it can still be read after the next start.</summary>
+    public const string PreviousName = "log.previous.txt";
+
     /// <summary>An error raised in every frame must not fill the disk.</summary>
     private const int MostRepeats = 20;
 
@@ -13,12 +21,12 @@ internal sealed class LogFile : IDisposable
 
     public LogFile(string directory)
     {
-        Path = System.IO.Path.Combine(directory, "log.txt");
+        Path = System.IO.Path.Combine(directory, Name);
         try
         {
             Directory.CreateDirectory(directory);
-            var stream = new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
-            file = new(stream) { AutoFlush = true };
+            KeepPrevious(directory);
+            file = new(DiskFileSystem.CreateFresh(Path, FileShare.ReadWrite, bufferSize: 0)) { AutoFlush = true };
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -48,6 +56,14 @@ internal sealed class LogFile : IDisposable
     }
 
     public void Dispose() => file?.Dispose();
+
+    /// <summary>A rename, which moves a link itself rather than what it points to.</summary>
+    private static void KeepPrevious(string directory)
+    {
+        var (log, previous) = (System.IO.Path.Combine(directory, Name), System.IO.Path.Combine(directory, PreviousName));
+        if (File.Exists(log) || new FileInfo(log).LinkTarget is not null)
+            File.Move(log, previous, overwrite: true);
+    }
 
     private void GiveUp(Exception failure)
     {

@@ -11,6 +11,9 @@ public sealed record GameDefinition
 
     public InputMap Input { get; init; } = new();
 
+    /// <summary>Settings without which the game must not start, as it would spoil what it keeps: none may be empty.</summary>
+    public IReadOnlyList<string> RequiredSettings { get; init; } = [];
+
     /// <summary>Runs once, before the objects of the first scene are built.</summary>
     public Action? StartUp { get; init; }
 }

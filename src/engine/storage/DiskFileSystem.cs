@@ -21,7 +21,7 @@ public sealed class DiskFileSystem : IFileSystem
     public void Write(string path, byte[] bytes)
     {
         new FileInfo(path).Directory?.Create();
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+        using var stream = CreateFresh(path);
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
     }
@@ -29,4 +29,14 @@ public sealed class DiskFileSystem : IFileSystem
     public void Move(string from, string to, bool replace) => File.Move(from, to, replace);
 
     public void Delete(string path) => File.Delete(path);
+
+    /// <summary>
+    /// A new file at the path, which never writes through a link: whatever stood there, a link included, is removed (not
+    /// what it points to), and the creation fails if anything appears there again meanwhile.
+    /// </summary>
+    public static FileStream CreateFresh(string path, FileShare share = FileShare.None, int bufferSize = 4096)
+    {
+        File.Delete(path);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, share, bufferSize);
+    }
 }

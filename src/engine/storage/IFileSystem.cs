@@ -8,7 +8,10 @@ public interface IFileSystem
 
     byte[] Read(string path);
 
-    /// <summary>Creates the file and its directory. The bytes are on the disk when this returns.</summary>
+    /// <summary>
+    /// Creates the file afresh, and its directory; never writes through a link that stands at the path. The bytes are on the
+    /// disk when this returns.
+    /// </summary>
     void Write(string path, byte[] bytes);
 
     /// <summary>Renames in one step: at no moment is a replaced file missing or half written.</summary>

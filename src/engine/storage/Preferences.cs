@@ -27,7 +27,7 @@ public static class Preferences
         try
         {
             var temporary = FilePath + ".tmp";
-            File.WriteAllText(temporary, JsonSerializer.Serialize(Values.Value));
+            new DiskFileSystem().Write(temporary, JsonSerializer.SerializeToUtf8Bytes(Values.Value));
             File.Move(temporary, FilePath, overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

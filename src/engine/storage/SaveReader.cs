@@ -12,6 +12,8 @@ internal sealed class SaveReader(string text)
     // Far deeper than any record, and far short of the end of the stack.
     private const int MaxDepth = 64;
 
+    private const int CodeUnitDigits = 4;
+
     private int position;
 
     public static SaveNode.Group Read(byte[] bytes) => Utf8.IsValid(bytes)
@@ -70,8 +72,25 @@ internal sealed class SaveReader(string text)
         return value.ToString();
     }
 
-    private char Unescape(char escape) =>
-        SaveWriter.Escapes.IndexOf(escape) is var index and >= 0 ? SaveWriter.Escaped[index] : throw Expected("an escape");
+    /// <summary>
+    /// Every escape of JSON, as other tools write it, besides the game's own. A character outside the first plane comes as
+    /// two escaped halves, which join again in the string.
+    /// </summary>
+    private char Unescape(char escape)
+    {
+        if (escape == 'u')
+            return ReadCodeUnit();
+        return SaveWriter.Escapes.IndexOf(escape) is var index and >= 0 ? SaveWriter.Escaped[index] : throw Expected("an escape");
+    }
+
+    private char ReadCodeUnit()
+    {
+        var digits = position + CodeUnitDigits <= text.Length ? text.AsSpan(position, CodeUnitDigits) : [];
+        if (!ushort.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var unit))
+            throw Expected("four hexadecimal digits");
+        position += CodeUnitDigits;
+        return (char)unit;
+    }
 
     private SaveNode.Word ReadWord()
     {

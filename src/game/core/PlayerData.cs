@@ -34,7 +34,10 @@ public static partial class PlayerData
         SavedValues.CheckFile();
     }
 
-    /// <summary>Saves everything. A scene without the town's player or clock keeps what is stored of them.</summary>
+    /// <summary>
+    /// Saves everything, each file in one write at most. A scene without the town's player or clock keeps what is stored of
+    /// them; a file that has vanished meanwhile is written again whole from what the game holds.
+    /// </summary>
     public static void SaveData()
     {
         UnstoredGoods.Value.RemoveAll(static store => store());
@@ -43,6 +46,8 @@ public static partial class PlayerData
             SavePlayerPositionAndRotation(player.PlaceToSave());
         SaveDataManager.SavePlayerData(playerData);
         TimeManager.Current?.SaveClock();
+        SaveDataManager.WriteMissingFiles();
+        SavedValues.WriteIfMissing();
     }
 
     public static Vector3 GetPlayerPosition() => playerData.PlayerPosition;

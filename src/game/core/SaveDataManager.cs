@@ -11,8 +11,8 @@ public static partial class SaveDataManager
     private const string PlayerKey = "PlayerData";
     private const string HousesKey = "HousesData";
 
-    private static readonly GameFile PlayerFile = new(PlayerFileName, () => playerDataSaveSettings);
-    private static readonly GameFile HousesFile = new(HousesFileName, () => playerHousesDataSettings);
+    private static readonly GameFile PlayerFile = new(PlayerFileName, "your money and progress", () => playerDataSaveSettings);
+    private static readonly GameFile HousesFile = new(HousesFileName, "your houses", () => playerHousesDataSettings);
 
     public static SaveSettings playerDataSaveSettings => SaveSettings.Encrypted(App.Setting(PasswordSetting));
     public static SaveSettings playerHousesDataSettings => playerDataSaveSettings;
@@ -38,6 +38,14 @@ public static partial class SaveDataManager
     }
 
     public static bool IsHouseBought(int number) => PlayerData.housesData.Houses.Contains(number);
+
+    /// <summary>Writes again, from what the game holds, each of the player's files that has vanished since it was read.</summary>
+    internal static void WriteMissingFiles()
+    {
+        VehiclesFile.WriteIfMissing();
+        PlayerFile.WriteIfMissing();
+        HousesFile.WriteIfMissing();
+    }
 
     private static T LoadOrCreate<T>(GameFile file, string key) where T : class, new()
     {

@@ -1,14 +1,15 @@
 namespace Forecourt.Game;
 
 /// <summary>
-/// The settings and world state in the default save file. A key is read from the disk once in a run, so asking every
-/// frame is cheap; a change is written at once, and holds for the run even when the write fails.
+/// The settings and world state in the default save file. The file is read from the disk once in a run and every value is
+/// read from that copy, which each write updates, so asking every frame is cheap however large the file; a change is
+/// written at once, and holds for the run even when the write fails.
 /// </summary>
 public static class SavedValues
 {
     private const string ProbeKey = "1";
 
-    private static readonly GameFile File = new(SaveStore.DefaultFile, () => SaveSettings.Plain);
+    private static readonly GameFile File = new(SaveStore.DefaultFile, "your settings and your office", () => SaveSettings.Plain);
     private static readonly PerRun<Dictionary<string, object?>> Known = new(() => []);
 
     public static bool Has(string key) =>
@@ -32,6 +33,16 @@ public static class SavedValues
         Known.Value[key] = value;
         return File.Save(key, value);
     }
+
+    /// <summary>In one write, as if each were set in turn.</summary>
+    public static bool Set<T1, T2>(string key1, T1 value1, string key2, T2 value2) where T1 : IConvertible where T2 : IConvertible
+    {
+        (Known.Value[key1], Known.Value[key2]) = (value1, value2);
+        return File.Save(SaveEntry.Of(key1, value1), SaveEntry.Of(key2, value2));
+    }
+
+    /// <summary>Writes the file again from the values known, if it has vanished while the game ran.</summary>
+    internal static void WriteIfMissing() => File.WriteIfMissing();
 
     /// <summary>Finds a damaged file at start-up rather than in the middle of a scene.</summary>
     internal static void CheckFile() => Has(ProbeKey);

@@ -40,8 +40,8 @@ public sealed partial class TimeManager : Component
     /// <summary>Does nothing before the stored time has been read, which it would overwrite.</summary>
     public void SaveClock()
     {
-        if (isRestored && SavedValues.Set(ClockKey, clock))
-            SavedValues.Set(DayKey, (int)dayName);
+        if (isRestored)
+            SavedValues.Set(ClockKey, clock, DayKey, (int)dayName);
     }
 
     protected override void OnCreate() => current = this;

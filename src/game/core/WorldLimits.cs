@@ -6,7 +6,7 @@ public static class WorldLimits
     /// <summary>Anything below this height has fallen out of the world.</summary>
     public const float Floor = -40;
 
-    private const float Reach = 1000;
+    public const float Reach = 1000;
 
     /// <summary>False for a position that is not finite, too.</summary>
     public static bool Contain(Vector3 position) => position.Y >= Floor && position.Length() <= Reach;

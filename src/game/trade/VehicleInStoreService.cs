@@ -43,23 +43,27 @@ public sealed partial class VehicleInStoreService : Component
 
     public void RemoveVehicle(SceneObject vehicle) => AllVehicles.Remove(vehicle);
 
-    /// <summary>Rebuilds the player's vehicles where they were saved. One that cannot be is skipped, and stays in the file.</summary>
+    /// <summary>
+    /// Rebuilds the player's vehicles where they were saved; one whose place was lost gets a free place by the office. One
+    /// that cannot be rebuilt is skipped, and stays in the file.
+    /// </summary>
     public void LoadPlayerSavedCars()
     {
         OwnedCars.Clear();
         PlayerCarsDealership.CarsForSale.Clear();
-        foreach (var record in PlayerData.OwnedCars)
-            Log.Guard(record, Restore);
+        var records = PlayerData.OwnedCars;
+        var places = new FreePlaces(PlaceOfLostVehicles(), records.Where(static record => !record.IsPlaceLost).Select(static record => record.Position));
+        foreach (var record in records)
+            Log.Guard(record, record => Restore(record, places));
     }
 
-    /// <summary>Stores each of the player's vehicles as and where it is now.</summary>
+    /// <summary>Stores each of the player's vehicles as and where it is now, in one write.</summary>
     public void SaveOwnedCars()
     {
-        foreach (var car in OwnedCars)
-        {
-            car.UpdatePositionAndRotation();
-            SaveDataManager.SaveCarData(car.Info);
-        }
+        if (OwnedCars.Count == 0)
+            return;
+        OwnedCars.ForEach(static car => car.UpdatePositionAndRotation());
+        SaveDataManager.SaveAllCarData([.. OwnedCars.Select(static car => car.Info)]);
     }
 
     protected override void OnCreate() => current = this;
@@ -75,9 +79,17 @@ public sealed partial class VehicleInStoreService : Component
             AllVehicles[i].Active = Vector3.DistanceSquared(AllVehicles[i].Position, player) <= SquaredShowDistance;
     }
 
-    private void Restore(CarInfo record)
+    /// <summary>Where the player finds his vehicles: the office's first tow place, or else where he starts.</summary>
+    private static (Vector3 Position, Quaternion Rotation) PlaceOfLostVehicles() =>
+        VehicleService.Current?.towPlaces is [var first, ..]
+            ? (first.Object.Position, first.Object.Rotation)
+            : (PlayerDataClass.StartPosition, Quaternion.Identity);
+
+    private void Restore(CarInfo record, FreePlaces places)
     {
         var car = Car.FromSaved(record);
+        if (record.IsPlaceLost)
+            (record.Position, record.Rotation) = places.Take();
         OwnedCars.Add(Scene.Add(car, record.Position, record.Rotation));
         car.controller.StopEngine();
         if (record.IsForSale)

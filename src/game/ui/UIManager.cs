@@ -28,17 +28,20 @@ public sealed class UIManager : Component
     public required Func<SceneObject> infoTextPrefab { get; init; }
 
     /// <summary>Shows a toast that fades while it rises. In a scene without a HUD it is dropped.</summary>
-    public static void SetInfoText(string text) => Current?.ShowToast(text);
+    public static void SetInfoText(string text) => Current?.ShowToast(text, holdSeconds: 0);
+
+    /// <summary>As the other, for a toast that stays whole for so many seconds of game time before it fades.</summary>
+    public static void SetInfoText(string text, float holdSeconds) => Current?.ShowToast(text, holdSeconds);
 
     protected override void OnCreate() => current = this;
 
     protected override void OnStart()
     {
-        if (GameFile.TakeUnshownFailure() is { } failure)
-            ShowToast(failure);
+        if (GameFile.TakeUnshownFailure() is var (failure, seconds))
+            ShowToast(failure, seconds);
     }
 
-    private void ShowToast(string text)
+    private void ShowToast(string text, float holdSeconds)
     {
         var toast = infoTextPrefab();
         var label = toast.GetInChildren<Label>() ?? throw new InvalidOperationException("The toast template has no text.");
@@ -46,15 +49,16 @@ public sealed class UIManager : Component
         Object.Add(toast);
 
         if (toast.Get<CanvasGroup>() is { } group)
-            Tween.To(toast, () => group.Alpha, alpha => group.Alpha = alpha, to: 0, FadeSeconds).Eased(Ease.InQuad);
+            Tween.To(toast, () => group.Alpha, alpha => group.Alpha = alpha, to: 0, FadeSeconds).Eased(Ease.InQuad).Delayed(holdSeconds);
         else
-            Tween.To(toast, () => label.Color, color => label.Color = color, label.Color.WithAlpha(0), FadeSeconds);
+            Tween.To(toast, () => label.Color, color => label.Color = color, label.Color.WithAlpha(0), FadeSeconds).Delayed(holdSeconds);
 
         var rect = UiRect.Of(toast);
         if (newest.OrNull() is { } before)
             rect.AnchoredPosition = Vector2.Min(rect.AnchoredPosition, before.AnchoredPosition - Vector2.UnitY * Spacing);
         newest = rect;
         var top = rect.AnchoredPosition with { Y = RiseTo };
-        Tween.To(toast, () => rect.AnchoredPosition, at => rect.AnchoredPosition = at, top, RiseSeconds).OnComplete(toast.Destroy);
+        var rise = Math.Max(RiseSeconds, holdSeconds + FadeSeconds);
+        Tween.To(toast, () => rect.AnchoredPosition, at => rect.AnchoredPosition = at, top, rise).OnComplete(toast.Destroy);
     }
 }

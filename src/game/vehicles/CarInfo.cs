@@ -49,12 +49,18 @@ public sealed class CarInfo
         OnSetForSale?.Invoke();
     }
 
-    /// <summary>Puts the default in place of each stored value that no vehicle could be restored from.</summary>
+    /// <summary>Stored outside the world, or not at all, so that it must be given a place where it is restored.</summary>
+    internal bool IsPlaceLost { get; private set; }
+
+    /// <summary>
+    /// Puts the default in place of each stored value that no vehicle could be restored from. A lost place is kept as it was
+    /// stored until the vehicle is given another, so that a record that is not restored stays in the file as it came.
+    /// </summary>
     internal CarInfo Mended()
     {
         Parts ??= [];
         SaleInfo.Model ??= "";
-        Position = WorldLimits.Contain(Position) ? Position : default;
+        IsPlaceLost = !WorldLimits.Contain(Position);
         Rotation = Rotation.Length() is > 0.5f and < 2 ? Rotation : Quaternion.Identity;
         return this;
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Forecourt.Testing;
 
@@ -11,18 +12,39 @@ public sealed class RunningProgram : IDisposable
     /// <summary>Only a broken program makes a test wait this long.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("forecourt-");
+    private const int TerminateSignal = 15;
+
+    /// <summary>Null when the data directory is the caller's, who keeps it.</summary>
+    private readonly DirectoryInfo? folder;
+
     private readonly Process process;
 
     /// <param name="environment">Entries of the form NAME=value.</param>
-    public RunningProgram(string assembly, string[] environment, params string[] args) => process = Shell.Start(
-        "env",
-        [
-            "--default-signal=INT", "-u", "DISPLAY", "WAYLAND_DISPLAY=none", "SDL_AUDIO_DRIVER=none", .. environment,
-            "dotnet", Path.Combine(AppContext.BaseDirectory, assembly), "--data-dir", DataDirectory, .. args,
-        ]);
+    public RunningProgram(string assembly, string[] environment, params string[] args)
+        : this(assembly, Directory.CreateTempSubdirectory("forecourt-"), dataDirectory: null, environment, args) { }
 
-    public string DataDirectory => Path.Combine(folder.FullName, "not made yet");
+    /// <summary>On a data directory that the caller has prepared and keeps after the program.</summary>
+    /// <inheritdoc cref="RunningProgram(string, string[], string[])"/>
+    public static RunningProgram On(string dataDirectory, string assembly, string[] environment, params string[] args) =>
+        new(assembly, folder: null, dataDirectory, environment, args);
+
+    private RunningProgram(string assembly, DirectoryInfo? folder, string? dataDirectory, string[] environment, string[] args)
+    {
+        this.folder = folder;
+        DataDirectory = dataDirectory ?? Path.Combine(folder!.FullName, "not made yet");
+        process = Shell.Start(
+            "env",
+            [
+                "--default-signal=INT", "-u", "DISPLAY", "WAYLAND_DISPLAY=none", "SDL_AUDIO_DRIVER=none", .. environment,
+                "dotnet", Path.Combine(AppContext.BaseDirectory, assembly), "--data-dir", DataDirectory, .. args,
+            ]);
+    }
+
+    public string DataDirectory { get; }
+
+    public bool HasExited => process.HasExited;
+
+    public int ExitCode => process.ExitCode;
 
     public string[] Log => Path.Combine(DataDirectory, "log.txt") is var path && File.Exists(path) ? File.ReadAllLines(path) : [];
 
@@ -42,16 +64,34 @@ public sealed class RunningProgram : IDisposable
 
     public int Count(string logged) => Log.Count(line => line.Contains(logged, StringComparison.Ordinal));
 
-    public void WaitFor(string logged, int times = 1)
+    /// <param name="patience">Longer than the usual for a program that is known to be slow.</param>
+    public void WaitFor(string logged, int times = 1, TimeSpan? patience = null)
     {
         for (var waited = Stopwatch.StartNew(); Count(logged) < times; Thread.Sleep(20))
         {
-            if (process.HasExited || waited.Elapsed > Patience)
+            if (process.HasExited || waited.Elapsed > (patience ?? Patience))
                 throw new StageException($"\"{logged}\" was not logged {times} times:\n{string.Join('\n', Log)}");
         }
     }
 
     public void Signal(string signal) => Shell.Signal(process, signal);
+
+    /// <summary>Sends SIGTERM at once, without a shell in between, so that the time to the exit can be taken from here.</summary>
+    public void Terminate()
+    {
+        if (kill(process.Id, TerminateSignal) != 0)
+            throw new StageException($"SIGTERM could not be sent: error {Marshal.GetLastPInvokeError()}.");
+    }
+
+    /// <summary>Ends it at once, as a power cut or a stuck program's last resort does.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    /// <returns>False when it is still running after that long.</returns>
+    public bool WaitForExit(TimeSpan patience) => process.WaitForExit(patience);
 
     public (int Code, string Errors) WaitForExit()
     {
@@ -65,6 +105,9 @@ public sealed class RunningProgram : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
-        folder.Delete(recursive: true);
+        folder?.Delete(recursive: true);
     }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int kill(int pid, int signal);
 }
