@@ -37,6 +37,28 @@ public class AudioTests
     }
 
     [Fact]
+    public void Mixed_off_the_frame_a_sound_keeps_the_place_the_last_frame_gave_it()
+    {
+        using var stage = Stage.Of(new SceneObject("Ears").With(new AudioListener()), Speaker(out var source).At(4, 0, 0));
+        source.SpatialBlend = 1;
+        Recording.Of(stage, 0.2f);
+
+        // The sound device's thread may not work out poses: a move waits for the frame to be heard.
+        source.Object.Position = new(-4, 0, 0);
+        var held = Mix(offFrame: true);
+        Assert.True(held.Right.Max() > 2 * held.Left.Max());
+        var moved = Mix(offFrame: false);
+        Assert.True(moved.Left[^2000..].Max() > 2 * moved.Right[^2000..].Max());
+
+        static Recording Mix(bool offFrame)
+        {
+            var samples = new float[AudioMixer.SampleRate / 5 * 2];
+            AudioMixer.Current.Render(samples, offFrame);
+            return new(samples);
+        }
+    }
+
+    [Fact]
     public void Many_loud_sounds_do_not_clip_and_an_exposed_parameter_turns_them_down()
     {
         using var stage = Stage.Of([.. Enumerable.Range(0, 10).Select(i => Speaker(out _))]);

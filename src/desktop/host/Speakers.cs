@@ -104,7 +104,7 @@ internal sealed unsafe class Speakers : IDisposable
             return;
         try
         {
-            var mixed = Queue(Math.Max(frames, ChunkFrames));
+            var mixed = Queue(Math.Max(frames, ChunkFrames), offFrame: true);
             Rescued += (float)mixed / AudioMixer.SampleRate;
         }
         finally
@@ -114,12 +114,12 @@ internal sealed unsafe class Speakers : IDisposable
     }
 
     /// <returns>The frames queued; none when the device would not take them.</returns>
-    private int Queue(int frames)
+    private int Queue(int frames, bool offFrame = false)
     {
         frames = Math.Min(frames, samples.Length / Channels);
         if (frames <= 0)
             return 0;
-        mixer.Render(samples.AsSpan(0, frames * Channels));
+        mixer.Render(samples.AsSpan(0, frames * Channels), offFrame);
         fixed (float* first = samples)
             return SDL_PutAudioStreamData(stream, (nint)first, frames * FrameBytes) ? frames : 0;
     }

@@ -78,18 +78,22 @@ public sealed class AudioMixer
         Begin(new(clip, source: null, followsLoop: false) { Bus = Interface, Volume = volume });
 
     /// <summary>Fills the buffer with the next samples, left and right in turn.</summary>
-    public void Render(Span<float> interleaved)
+    /// <param name="offFrame">
+    /// True on a thread other than the frame's: poses are worked out lazily and may not be read there, so every sound keeps
+    /// the place in the mix that the last frame gave it.
+    /// </param>
+    public void Render(Span<float> interleaved, bool offFrame = false)
     {
         HasOutput = true;
         interleaved.Clear();
         var frames = MemoryMarshal.Cast<float, Vector2>(interleaved);
-        var ears = AudioListener.Ears;
+        var ears = offFrame ? null : AudioListener.Ears;
         lock (voicesLock)
         {
             foreach (var voice in voices)
             {
                 if (MayAdvance(voice))
-                    voice.MixInto(frames, ears);
+                    voice.MixInto(frames, ears, offFrame);
             }
 
             voices.RemoveAll(static voice => voice.IsOver);

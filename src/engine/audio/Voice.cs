@@ -14,6 +14,9 @@ internal sealed class Voice(AudioClip clip, AudioSource? source, bool followsLoo
     private bool isEnding;
     private bool hasBegun;
 
+    /// <summary>The gains last worked out from the scene, for mixing where the scene must not be read.</summary>
+    private Vector2 heldTarget;
+
     public AudioClip Clip => clip;
     public float Volume { get; init; } = 1;
 
@@ -39,9 +42,13 @@ internal sealed class Voice(AudioClip clip, AudioSource? source, bool followsLoo
         IsOver |= IsEnding || !WrapPosition();
     }
 
-    public void MixInto(Span<Vector2> output, SceneObject? ears)
+    /// <param name="holdsPlace">True off the frame's thread: the gains stay as the scene last gave them, and no pose is read.</param>
+    public void MixInto(Span<Vector2> output, SceneObject? ears, bool holdsPlace = false)
     {
-        var (target, targetSpeed) = (TargetGains(ears), TargetSpeed);
+        // A sound the scene has not yet placed waits for the frame rather than being skipped unheard.
+        if (holdsPlace && !hasBegun)
+            return;
+        var (target, targetSpeed) = (holdsPlace ? heldTarget : heldTarget = TargetGains(ears), TargetSpeed);
         if (IsOver || target.Length() + gains.Length() < Inaudible)
         {
             Skip(output.Length);
