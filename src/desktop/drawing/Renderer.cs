@@ -81,7 +81,8 @@ public sealed class Renderer
     {
         shadows.Draw(frame);
 
-        var samples = Math.Min(frame.Quality.Samples, gpu.MostSamples);
+        // A processor shades every sample of every pixel, and the smoothing filter costs it a fraction of that.
+        var samples = gpu.IsSoftware ? 1 : Math.Min(frame.Quality.Samples, gpu.MostSamples);
         scene.Bind(Rect.Unit.ToPixels(frame.RenderSize).Size, samples);
         gpu.KeepDepthExact(true);
         gl.DepthFunc(DepthFunction.Gequal);
