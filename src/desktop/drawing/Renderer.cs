@@ -132,11 +132,26 @@ public sealed class Renderer
             gl.Blit(scene.Handle, scene.Area, resolved.Handle, resolved.Area, ClearBufferMask.ColorBufferBit);
             gl.Blit(resolved.Handle, resolved.Area, target, window, ClearBufferMask.ColorBufferBit);
         }
+        else if (scene.Area.Size != window.Size)
+        {
+            // Smoothing takes several looks for each pixel, so a scene drawn smaller is smoothed at its own size.
+            resolved.Bind(scene.Area.Size);
+            Smooth(resolved.Area);
+            gl.Blit(resolved.Handle, resolved.Area, target, window, ClearBufferMask.ColorBufferBit);
+        }
+        else
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+            Smooth(window);
+        }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.Viewport(window);
-        if (isMultisampled)
-            return;
+    }
+
+    private void Smooth(Rectangle area)
+    {
+        gl.Viewport(area);
         smoothing.Use();
         gl.BindTexture(Sampler.ColorMap, scene.Texture);
         gpu.CoverViewport();
