@@ -2,10 +2,13 @@ using System.Diagnostics;
 
 namespace Forecourt.Bench;
 
-/// <summary>Walks a camera through the town's busiest views in a real window, at the default size and graphics level.</summary>
+/// <summary>Walks a camera through the town's busiest views in a real window, at the default size and each graphics level.</summary>
 internal static class Render
 {
     private const int FramesPerView = 60;
+
+    /// <summary>The dearer levels are only timed, over a shorter walk, so that the run stays within minutes.</summary>
+    private const int FramesPerViewAbove = 20;
     private const float MetresPerFrame = 0.2f;
 
     /// <summary>After a jump to another view the whole shadow is drawn anew, which walking never asks for.</summary>
@@ -20,26 +23,49 @@ internal static class Render
         using var play = Play.Town();
         Figures.Print("render.load_ms", clock.ElapsedMilliseconds);
 
-        var (camera, costs) = (TownViews.AddCamera(), new List<FrameCost>());
-        clock.Reset();
+        var camera = TownViews.AddCamera();
+        var low = Walk(play, camera, Quality.Low, FramesPerView);
+        Figures.Print("render.fps", low.Frames / low.Wall.TotalSeconds);
+        Figures.Print("render.draw_calls", low.Costs.Max(cost => cost.DrawCalls));
+        Figures.Print("render.triangles", low.Costs.Max(cost => cost.Triangles));
+        Figures.Print("render.cpu_ms_per_frame", low.ProcessorMsPerFrame);
+        Figures.Print("render.cpu_ms_per_frame_medium", Walk(play, camera, Quality.Medium, FramesPerViewAbove).ProcessorMsPerFrame);
+        Figures.Print("render.cpu_ms_per_frame_high", Walk(play, camera, Quality.High, FramesPerViewAbove).ProcessorMsPerFrame);
+        Screen.Quality = Quality.Low;
+    }
+
+    /// <summary>Walks every view at one level; the rasteriser's threads count in the process's processor time.</summary>
+    private static Walked Walk(Play play, SceneObject camera, Quality quality, int framesPerView)
+    {
+        Screen.Quality = quality;
+        var (wall, processor, costs) = (new Stopwatch(), TimeSpan.Zero, new List<FrameCost>());
+        var process = Process.GetCurrentProcess();
         foreach (var view in TownViews.Busiest.Values)
         {
             camera.StandAt(view);
             for (var frame = 0; frame < SettlingFrames; frame++)
                 play.Frames().Draw();
 
-            clock.Start();
-            for (var frame = 0; frame < FramesPerView; frame++)
+            process.Refresh();
+            var before = process.TotalProcessorTime;
+            wall.Start();
+            for (var frame = 0; frame < framesPerView; frame++)
             {
                 camera.StandAt(view.Moved(x: 0, z: frame * MetresPerFrame));
                 costs.Add(play.Frames().Draw().GetValueOrDefault());
             }
 
-            clock.Stop();
+            wall.Stop();
+            process.Refresh();
+            processor += process.TotalProcessorTime - before;
         }
 
-        Figures.Print("render.fps", costs.Count / clock.Elapsed.TotalSeconds);
-        Figures.Print("render.draw_calls", costs.Max(cost => cost.DrawCalls));
-        Figures.Print("render.triangles", costs.Max(cost => cost.Triangles));
+        return new(costs, wall.Elapsed, processor);
+    }
+
+    private sealed record Walked(List<FrameCost> Costs, TimeSpan Wall, TimeSpan Processor)
+    {
+        public int Frames => Costs.Count;
+        public double ProcessorMsPerFrame => Processor.TotalMilliseconds / Frames;
     }
 }

@@ -7,6 +7,9 @@ namespace Forecourt.Desktop;
 /// <param name="hasColor">Without colour it is a depth map that shaders can compare against.</param>
 internal sealed unsafe class RenderTarget(Gpu gpu, bool hasColor, bool hasDepth)
 {
+    /// <summary>The side of the largest depth map that is kept in floats on a software rasteriser.</summary>
+    private const int MostFloatTexels = 2048;
+
     private readonly GL gl = gpu.Gl;
     private readonly uint colorBuffer = gpu.Gl.GenRenderbuffer();
     private readonly uint depthBuffer = gpu.Gl.GenRenderbuffer();
@@ -42,8 +45,9 @@ internal sealed unsafe class RenderTarget(Gpu gpu, bool hasColor, bool hasDepth)
 
     private void AttachDepthMap()
     {
-        // Sixteen bits are enough, but a processor reads floats faster.
-        var storage = gpu.IsSoftware ? InternalFormat.DepthComponent32f : InternalFormat.DepthComponent16;
+        // Sixteen bits are enough, but a processor reads floats faster; the largest maps keep to sixteen, for a
+        // processor's memory is the program's own, and at the higher levels floats would take a third of it.
+        var storage = gpu.IsSoftware && Area.Height <= MostFloatTexels ? InternalFormat.DepthComponent32f : InternalFormat.DepthComponent16;
         AttachTexture(FramebufferAttachment.DepthAttachment, storage, PixelFormat.DepthComponent);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.DrawBuffer(DrawBufferMode.None);

@@ -81,7 +81,8 @@ public sealed class Renderer
     {
         shadows.Draw(frame);
 
-        var samples = Math.Min(frame.Quality.Samples, gpu.MostSamples);
+        // A processor shades every sample of every pixel, and the smoothing filter costs it a fraction of that.
+        var samples = gpu.IsSoftware ? 1 : Math.Min(frame.Quality.Samples, gpu.MostSamples);
         scene.Bind(Rect.Unit.ToPixels(frame.RenderSize).Size, samples);
         gpu.KeepDepthExact(true);
         gl.DepthFunc(DepthFunction.Gequal);
@@ -131,11 +132,26 @@ public sealed class Renderer
             gl.Blit(scene.Handle, scene.Area, resolved.Handle, resolved.Area, ClearBufferMask.ColorBufferBit);
             gl.Blit(resolved.Handle, resolved.Area, target, window, ClearBufferMask.ColorBufferBit);
         }
+        else if (scene.Area.Size != window.Size)
+        {
+            // Smoothing takes several looks for each pixel, so a scene drawn smaller is smoothed at its own size.
+            resolved.Bind(scene.Area.Size);
+            Smooth(resolved.Area);
+            gl.Blit(resolved.Handle, resolved.Area, target, window, ClearBufferMask.ColorBufferBit);
+        }
+        else
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+            Smooth(window);
+        }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.Viewport(window);
-        if (isMultisampled)
-            return;
+    }
+
+    private void Smooth(Rectangle area)
+    {
+        gl.Viewport(area);
         smoothing.Use();
         gl.BindTexture(Sampler.ColorMap, scene.Texture);
         gpu.CoverViewport();

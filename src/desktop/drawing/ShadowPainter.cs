@@ -11,8 +11,6 @@ internal sealed class ShadowPainter(Gpu gpu, MeshPainter meshes, ViewUniforms un
     private readonly RenderTarget scenery = new(gpu, hasColor: false, hasDepth: true);
     private readonly RenderTarget shown = new(gpu, hasColor: false, hasDepth: true);
 
-    /// <summary>Where each map, as shown, differs from the scenery's shadow alone.</summary>
-    private readonly Rectangle[] stale = new Rectangle[2];
 
     public void Draw(FramePlan frame)
     {
@@ -31,13 +29,13 @@ internal sealed class ShadowPainter(Gpu gpu, MeshPainter meshes, ViewUniforms un
         // Copies wait for all drawing before them, so they come first.
         ReadOnlySpan<ShadowMap> maps = [frame.Shadows.Near, frame.Shadows.Far];
         for (var i = 0; i < maps.Length; i++)
-            RestoreScenery(maps[i], draft.Area with { X = i * size }, ref stale[i]);
+            RestoreScenery(maps[i], draft.Area with { X = i * size });
         for (var i = 0; i < maps.Length; i++)
-            stale[i] = DrawMovers(maps[i], draft.Area with { X = i * size });
+            DrawMovers(maps[i], draft.Area with { X = i * size });
         gl.BindTexture(Sampler.ShadowMaps, shown.Texture);
     }
 
-    private void RestoreScenery(ShadowMap map, Rectangle slot, ref Rectangle staleArea)
+    private void RestoreScenery(ShadowMap map, Rectangle slot)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, draft.Handle);
         if (map.BeginsDraft)
@@ -46,26 +44,25 @@ internal sealed class ShadowPainter(Gpu gpu, MeshPainter meshes, ViewUniforms un
         if (map.EndsDraft)
         {
             gl.Blit(draft.Handle, draft.Area, scenery.Handle, slot, ClearBufferMask.DepthBufferBit);
-            staleArea = slot;
+            gl.Blit(scenery.Handle, slot, shown.Handle, slot, ClearBufferMask.DepthBufferBit);
+            return;
         }
 
-        if (!staleArea.IsEmpty)
-            gl.Blit(scenery.Handle, staleArea, shown.Handle, staleArea, ClearBufferMask.DepthBufferBit);
+        foreach (var changed in map.MoverAreas)
+        {
+            var area = changed.ToPixels(new(slot.Width / 2f));
+            area.Offset(slot.X + slot.Width / 2, slot.Height / 2);
+            if (Rectangle.Intersect(area, slot) is { IsEmpty: false } inside)
+                gl.Blit(scenery.Handle, inside, shown.Handle, inside, ClearBufferMask.DepthBufferBit);
+        }
     }
 
-    /// <returns>The pixels that were drawn on.</returns>
-    private Rectangle DrawMovers(ShadowMap map, Rectangle slot)
+    private void DrawMovers(ShadowMap map, Rectangle slot)
     {
         if (map.Movers.Items.IsEmpty)
-            return Rectangle.Empty;
+            return;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, shown.Handle);
         DrawInto(slot, map.Movers, map.Frame);
-
-        // The margin allows for a coarse mesh that is a little larger than the one that was measured.
-        const int margin = 16;
-        var area = map.MoversArea.ToPixels(new(slot.Width / 2f));
-        area.Offset(slot.X + slot.Width / 2, slot.Height / 2);
-        return Rectangle.Intersect(Rectangle.Inflate(area, margin, margin), slot);
     }
 
     private void DrawInto(Rectangle area, DrawList casters, in ShadowFrame frame)

@@ -15,8 +15,12 @@ internal sealed unsafe class MainLoop(Runtime runtime, GameWindow window)
 
     private const int MillisecondsBetweenLooksWhileMinimised = 100;
 
+    /// <summary>The frame rate that the scale governor aims at when the game sets no cap.</summary>
+    private const int UncappedAim = 60;
+
     private readonly PlayerInput input = new(runtime.Input, window);
     private readonly Stopwatch sinceFrameBegan = Stopwatch.StartNew();
+    private readonly ScaleGovernor governor = new();
     private string? shownScene;
     private bool isClosed;
     private bool isMinimised;
@@ -47,6 +51,8 @@ internal sealed unsafe class MainLoop(Runtime runtime, GameWindow window)
             window.Present();
             if (scene != shownScene)
                 OnFirstFrameOf(scene);
+            else
+                Govern();
             WaitOutFrame();
         }
     }
@@ -57,6 +63,14 @@ internal sealed unsafe class MainLoop(Runtime runtime, GameWindow window)
             window.Renderer.Sweep();
         shownScene = scene;
         Log.Info($"The first frame of \"{scene}\" was drawn with {window.Renderer.DeviceName}.");
+    }
+
+    /// <summary>A scene's first frame waits on its loading, so it says nothing of what drawing costs.</summary>
+    private void Govern()
+    {
+        var allowed = 1f / (Screen.FrameRateCap > 0 ? Screen.FrameRateCap : UncappedAim);
+        governor.Observe((float)sinceFrameBegan.Elapsed.TotalSeconds, allowed);
+        Screen.ScaleUnderLoad = governor.Scale;
     }
 
     private void HandleEvents()

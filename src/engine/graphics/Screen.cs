@@ -15,7 +15,14 @@ public static class Screen
         set => Chosen.Value.RenderScale = Math.Clamp(value, 0.1f, 1);
     }
 
-    public static Vector2 RenderSize => Vector2.Max(Vector2.One, Vector2.Round(Size * RenderScale));
+    /// <summary>The share of <see cref="RenderScale"/> that the host can afford now; the player's choice stays the ceiling.</summary>
+    public static float ScaleUnderLoad
+    {
+        get => Chosen.Value.ScaleUnderLoad;
+        set => Chosen.Value.ScaleUnderLoad = Math.Clamp(value, ScaleGovernor.Floor, 1);
+    }
+
+    public static Vector2 RenderSize => Vector2.Max(Vector2.One, Vector2.Round(Size * (RenderScale * ScaleUnderLoad)));
 
     public static Quality Quality
     {
@@ -33,6 +40,7 @@ public static class Screen
     private sealed class Options
     {
         public float RenderScale { get; set; } = 1;
+        public float ScaleUnderLoad { get; set; } = 1;
         public Quality Quality { get; set; }
         public int FrameRateCap { get; set; }
     }

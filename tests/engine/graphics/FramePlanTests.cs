@@ -69,6 +69,37 @@ public sealed class FramePlanTests
     }
 
     [Fact]
+    public void A_moving_thing_that_stands_still_keeps_its_shadow_and_only_what_a_change_touches_is_drawn_again()
+    {
+        var (first, beside, apart) = (Square(), Square(), Square());
+        using var stage = Stage.Of(
+            Eye(), Showing(new(first)).As(out var moved).At(0, 0, 5), Showing(new(beside)).At(0.5f, 0, 5),
+            Showing(new(apart)).As(out var hidden).At(5, 0, 14));
+
+        Assert.Equal([first, beside, apart], Redrawn(out var changes));
+        Assert.Empty(changes);
+        Assert.Equal([], Redrawn(out changes));
+        Assert.Empty(changes);
+
+        // The moved square leaves its old place and takes a new one; its neighbour's shadow lay in the old place.
+        moved.Position = new(0, 0.3f, 5);
+        Assert.Equal([first, beside], Redrawn(out changes));
+        Assert.Single(changes);
+
+        // A hidden one's shadow is taken away, and nothing is drawn in its place.
+        hidden.Active = false;
+        Assert.Equal([], Redrawn(out changes));
+        Assert.Single(changes);
+
+        Mesh[] Redrawn(out Rect[] changed)
+        {
+            var near = Composed().Shadows.Near;
+            changed = near.MoverAreas.ToArray();
+            return [.. near.Movers.Items.ToArray().Select(item => item.Mesh)];
+        }
+    }
+
+    [Fact]
     public void A_boned_mesh_is_visible_where_its_bones_are_and_only_on_layers_that_a_camera_shows()
     {
         var (mesh, bone) = (Square(), new SceneObject("Bone"));

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Forecourt.Engine;
 
 /// <summary>
@@ -10,8 +12,13 @@ public sealed class ShadowMap(float width, float slack)
 {
     private const float SunSlackDegrees = 0.15f;
     private const int DraftCallsPerFrame = 16;
+    private const int MarginTexels = 16;
 
     private readonly Queue<(DrawItem Item, IndexRange Range)> undrawn = [];
+    private readonly List<Rect> moverAreas = [];
+    private List<DrawnMover> drawn = [];
+    private List<DrawnMover> wanted = [];
+    private int poses;
     private int sceneryVersion;
 
     public ShadowFrame Frame { get; private set; }
@@ -28,14 +35,19 @@ public sealed class ShadowMap(float width, float slack)
 
     public DrawList Movers { get; } = new();
 
-    /// <summary>The part of the map, in -1..1, on which <see cref="Movers"/> fall.</summary>
-    public Rect MoversArea { get; private set; }
+    /// <summary>
+    /// Unless the draft ends, the parts of the map, in -1..1, where moving things have moved, come or gone since the last
+    /// frame: the scenery's shadow is to be put back there before <see cref="Movers"/> are drawn. A thing that stands
+    /// still keeps the shadow that it threw, so only what touches these parts is drawn again.
+    /// </summary>
+    public ReadOnlySpan<Rect> MoverAreas => CollectionsMarshal.AsSpan(moverAreas);
 
     internal bool IsDrafting => undrawn.Count > 0;
 
     internal void BeginFrame()
     {
-        (BeginsDraft, EndsDraft, MoversArea) = (false, false, default);
+        (BeginsDraft, EndsDraft) = (false, false);
+        moverAreas.Clear();
         Draft.Clear();
         Movers.Clear();
     }
@@ -80,11 +92,70 @@ public sealed class ShadowMap(float width, float slack)
     {
         if (!Frame.Touches(bounds))
             return;
+        // The margin allows for a coarse mesh that is a little larger than the one that was measured.
+        var margin = MarginTexels * 2 * Frame.TexelSize / width;
         var area = Frame.Footprint(bounds);
-        MoversArea = Movers.Items.IsEmpty
-            ? area
-            : Rect.Between(Vector2.Min(area.Min, MoversArea.Min), Vector2.Max(area.Max, MoversArea.Max));
-        Movers.AddWhole(DrawItem.Of(renderer, renderer.FarMesh ?? renderer.Mesh));
+        area = new(area.X - margin, area.Y - margin, area.Width + 2 * margin, area.Height + 2 * margin);
+        var mesh = renderer.FarMesh ?? renderer.Mesh;
+        var world = renderer.IsSkinned ? Matrix4x4.Identity : renderer.Object.WorldMatrix;
+        wanted.Add(new(renderer, mesh, mesh.Version, world, renderer.IsSkinned ? ++poses : 0, area));
+    }
+
+    /// <summary>Compares the moving things wanted in this frame with those drawn in the last, once all are added.</summary>
+    internal void SettleMovers()
+    {
+        if (!EndsDraft)
+        {
+            foreach (var before in drawn)
+            {
+                if (!wanted.Contains(before))
+                    AddArea(before.Area);
+            }
+
+            foreach (var now in wanted)
+            {
+                if (!drawn.Contains(now))
+                    AddArea(now.Area);
+            }
+        }
+
+        foreach (var now in wanted)
+        {
+            if (EndsDraft || TouchesChange(now.Area))
+                Movers.AddWhole(DrawItem.Of(now.Renderer, now.Mesh));
+        }
+
+        (drawn, wanted) = (wanted, drawn);
+        wanted.Clear();
+    }
+
+    private bool TouchesChange(Rect area)
+    {
+        foreach (var changed in moverAreas)
+        {
+            if (Overlap(area, changed))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.Min.X <= b.Max.X && a.Max.X >= b.Min.X && a.Min.Y <= b.Max.Y && a.Max.Y >= b.Min.Y;
+
+    /// <summary>Areas that overlap become one, so that no texel is restored twice.</summary>
+    private void AddArea(Rect area)
+    {
+        for (var i = 0; i < moverAreas.Count; i++)
+        {
+            var other = moverAreas[i];
+            if (!Overlap(area, other))
+                continue;
+            moverAreas.RemoveAt(i);
+            AddArea(Rect.Between(Vector2.Min(area.Min, other.Min), Vector2.Max(area.Max, other.Max)));
+            return;
+        }
+
+        moverAreas.Add(area);
     }
 
     private void Enqueue(SceneryBatch batch, ScenerySlice[] slices, LayerMask layers)
@@ -98,3 +169,6 @@ public sealed class ShadowMap(float width, float slack)
         }
     }
 }
+
+/// <summary>A moving thing as its shadow was drawn. Each pose of a skinned one is new, for its bones move.</summary>
+internal readonly record struct DrawnMover(MeshRenderer Renderer, Mesh Mesh, int MeshVersion, Matrix4x4 World, int Pose, Rect Area);

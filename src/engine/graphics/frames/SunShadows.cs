@@ -24,9 +24,14 @@ public sealed class SunShadows
     {
         Near.BeginFrame();
         Far.BeginFrame();
-        if (Camera.Main is not { } camera)
-            return;
+        if (Camera.Main is { } camera)
+            Compose(frame, drawables, camera, atOnce);
+        Near.SettleMovers();
+        Far.SettleMovers();
+    }
 
+    private void Compose(FramePlan frame, Drawables drawables, Camera camera, bool atOnce)
+    {
         var sun = frame.Atmosphere.SunDirection.Normalized;
         var texels = frame.Quality.ShadowMapSize;
         var isNewScene = !lastCamera.Exists() || drawnFor != (drawables, texels);
