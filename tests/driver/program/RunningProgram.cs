@@ -15,12 +15,23 @@ public sealed class RunningProgram : IDisposable
     private readonly Process process;
 
     /// <param name="environment">Entries of the form NAME=value.</param>
-    public RunningProgram(string assembly, string[] environment, params string[] args) => process = Shell.Start(
-        "env",
-        [
-            "--default-signal=INT", "-u", "DISPLAY", "WAYLAND_DISPLAY=none", "SDL_AUDIO_DRIVER=none", .. environment,
-            "dotnet", Path.Combine(AppContext.BaseDirectory, assembly), "--data-dir", DataDirectory, .. args,
-        ]);
+    public RunningProgram(string assembly, string[] environment, params string[] args)
+        : this(assembly, environment, prepareData: null, args)
+    {
+    }
+
+    /// <param name="prepareData">Given the data directory, made for it, before the program starts: to lay down saved files.</param>
+    public RunningProgram(string assembly, string[] environment, Action<string>? prepareData, params string[] args)
+    {
+        if (prepareData is not null)
+            prepareData(Directory.CreateDirectory(DataDirectory).FullName);
+        process = Shell.Start(
+            "env",
+            [
+                "--default-signal=INT", "-u", "DISPLAY", "WAYLAND_DISPLAY=none", "SDL_AUDIO_DRIVER=none", .. environment,
+                "dotnet", Path.Combine(AppContext.BaseDirectory, assembly), "--data-dir", DataDirectory, .. args,
+            ]);
+    }
 
     public string DataDirectory => Path.Combine(folder.FullName, "not made yet");
 
