@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Forecourt.Bench;
 
@@ -34,6 +35,43 @@ internal static class StartUp
 
             var suffix = level == Quality.Low ? "" : $"_{level.ToString().ToLowerInvariant()}";
             Figures.Print($"startup.peak_mb{suffix}", figures.PeakMegabytes);
+        }
+
+        Figures.Print("startup.town_without_adverts_s", WithoutAdverts().TotalSeconds);
+    }
+
+    /// <summary>From Play, pressed as soon as the menu shows, to the town's first frame, in a copy of the program whose advert identifiers are empty.</summary>
+    private static TimeSpan WithoutAdverts()
+    {
+        var copy = Directory.CreateTempSubdirectory("forecourt-program-");
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+            {
+                var target = Path.Combine(copy.FullName, Path.GetRelativePath(AppContext.BaseDirectory, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(file, target);
+            }
+
+            var settingsPath = Path.Combine(copy.FullName, "appsettings.json");
+            var settings = JsonNode.Parse(File.ReadAllText(settingsPath))!.AsObject();
+            (settings[AdsManager.InterstitialUnitSetting], settings[AdsManager.RewardedUnitSetting]) = ("", "");
+            File.WriteAllText(settingsPath, settings.ToJsonString());
+
+            using var display = new VirtualDisplay();
+            using var game = new RunningProgram(Path.Combine(copy.FullName, RunningProgram.Game), [$"DISPLAY={display.Name}"]);
+            game.WaitFor($"first frame of \"{SceneNames.Menu}\"");
+            display.Do("search --name ^Forecourt$ windowfocus --sync");
+            var clock = Stopwatch.StartNew();
+            display.Do("key Return");
+            game.WaitFor($"first frame of \"{SceneNames.Town}\"");
+            return game.Count("Showing interstitial") == 0
+                ? clock.Elapsed
+                : throw new InvalidOperationException("An advert came up, so the figure would not be of a game without them.");
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
         }
     }
 
