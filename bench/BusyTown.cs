@@ -14,14 +14,17 @@ internal static class BusyTown
     {
         // The first visit only has the code compiled.
         Visit();
-        var (listing, frames, bytes) = Visit();
+        var visit = Visit();
+        var frames = visit.Frames;
         Figures.Print("town.realtime_ratio", MeasuredSeconds * 1000 / frames.Sum());
         Figures.Print("town.p99_ms", frames.Order().ElementAt(frames.Length * 99 / 100));
-        Figures.Print("town.bytes_per_frame", bytes / (double)frames.Length);
-        Figures.Print("town.listing_ms", listing);
+        Figures.Print("town.bytes_per_frame", visit.StepBytes / (double)frames.Length);
+        Figures.Print("town.bytes_per_drawn_frame", (visit.StepBytes + visit.PlanBytes) / (double)frames.Length);
+        Figures.Print("town.listing_ms", visit.SlowestListing);
     }
 
-    private static (double SlowestListing, double[] Frames, long Bytes) Visit()
+    /// <summary>Times each frame, and counts apart the bytes of the frame and of the plan that drawing it composes.</summary>
+    private static (double SlowestListing, double[] Frames, long StepBytes, long PlanBytes) Visit()
     {
         using var play = Play.Town(adverts: false, options: new() { FrameRate = FramesPerSecond });
         play.StandAt(new(Vector3.Zero, Yaw: 45));
@@ -31,11 +34,20 @@ internal static class BusyTown
         GameplayStats.OfficeIsOpen = true;
         play.Until(() => Scene.Find<CarBuyer>() is not null, withinSeconds: 30);
 
+        var plan = new FramePlan();
+        plan.Compose();
         var (frames, step) = (new double[MeasuredSeconds * FramesPerSecond], (Action)play.Step);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (stepBytes, planBytes) = (0L, 0L);
         for (var i = 0; i < frames.Length; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             frames[i] = Milliseconds(step);
-        return (listing, frames, GC.GetAllocatedBytesForCurrentThread() - before);
+            var stepped = GC.GetAllocatedBytesForCurrentThread();
+            plan.Compose();
+            (stepBytes, planBytes) = (stepBytes + stepped - before, planBytes + GC.GetAllocatedBytesForCurrentThread() - stepped);
+        }
+
+        return (listing, frames, stepBytes, planBytes);
     }
 
     private static double Milliseconds(Action work)

@@ -78,7 +78,6 @@ public static class Launcher
         try
         {
             starting.GetAwaiter().GetResult();
-            Precompiler.Start();
             new MainLoop(runtime, window).Run(stop);
             return Success;
         }

@@ -59,7 +59,10 @@ internal sealed unsafe class MainLoop(Runtime runtime, GameWindow window)
 
     private void OnFirstFrameOf(string scene)
     {
-        if (shownScene is not null)
+        // Compiling ahead slows whatever else compiles meanwhile, so it waits until the first scene is on the screen.
+        if (shownScene is null)
+            Precompiler.Start();
+        else
             window.Renderer.Sweep();
         shownScene = scene;
         Log.Info($"The first frame of \"{scene}\" was drawn with {window.Renderer.DeviceName}.");

@@ -12,19 +12,23 @@ public static class Precompiler
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly string[] Assemblies = ["Forecourt.Engine", "Forecourt.Kit", "Forecourt.Game", "Jitter2"];
+    /// <summary>The content too: the code that builds a scene runs once, so its compiling was most of a scene's loading.</summary>
+    private static readonly string[] Assemblies = ["Forecourt.Content", "Forecourt.Engine", "Forecourt.Kit", "Forecourt.Game", "Jitter2"];
+
+    /// <summary>Half the cores: the town's models are made on the others meanwhile, and the menu is drawn.</summary>
+    private static readonly int Workers = Math.Max(1, Environment.ProcessorCount / 2);
 
     public static Task Start() => Task.Run(() =>
     {
         var types = Assemblies.SelectMany(name => Assembly.Load(name).GetTypes()).Where(type => !type.ContainsGenericParameters).ToList();
         var shapes = types.FindAll(type => type.IsValueType && type.Assembly == typeof(Runtime).Assembly && !type.IsByRefLike);
         var kinds = types.FindAll(type => type is { IsClass: true, IsAbstract: false } && type.GetConstructor(Type.EmptyTypes) is not null);
-        foreach (var type in types.Concat(GenericFields(types)))
+        Parallel.ForEach(types.Concat(GenericFields(types)), new ParallelOptions { MaxDegreeOfParallelism = Workers }, type =>
         {
             // Static constructors too: a crash is the first to use many types, and would compile theirs in its frame.
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
                 Compile(method, shapes, kinds);
-        }
+        });
     });
 
     /// <summary>

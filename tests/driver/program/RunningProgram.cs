@@ -21,17 +21,28 @@ public sealed class RunningProgram : IDisposable
 
     /// <param name="environment">Entries of the form NAME=value.</param>
     public RunningProgram(string assembly, string[] environment, params string[] args)
-        : this(assembly, Directory.CreateTempSubdirectory("forecourt-"), dataDirectory: null, environment, args) { }
+        : this(assembly, environment, prepareData: null, args)
+    {
+    }
+
+    /// <param name="prepareData">Given the data directory, made for it, before the program starts: to lay down saved files.</param>
+    public RunningProgram(string assembly, string[] environment, Action<string>? prepareData, params string[] args)
+        : this(assembly, Directory.CreateTempSubdirectory("forecourt-"), dataDirectory: null, environment, args, prepareData)
+    {
+    }
 
     /// <summary>On a data directory that the caller has prepared and keeps after the program.</summary>
     /// <inheritdoc cref="RunningProgram(string, string[], string[])"/>
     public static RunningProgram On(string dataDirectory, string assembly, string[] environment, params string[] args) =>
-        new(assembly, folder: null, dataDirectory, environment, args);
+        new(assembly, folder: null, dataDirectory, environment, args, prepareData: null);
 
-    private RunningProgram(string assembly, DirectoryInfo? folder, string? dataDirectory, string[] environment, string[] args)
+    private RunningProgram(
+        string assembly, DirectoryInfo? folder, string? dataDirectory, string[] environment, string[] args, Action<string>? prepareData)
     {
         this.folder = folder;
         DataDirectory = dataDirectory ?? Path.Combine(folder!.FullName, "not made yet");
+        if (prepareData is not null)
+            prepareData(Directory.CreateDirectory(DataDirectory).FullName);
         process = Shell.Start(
             "env",
             [

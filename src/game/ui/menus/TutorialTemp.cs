@@ -6,6 +6,9 @@ public sealed class TutorialTemp : Component
     /// <summary>In the default save file: 1 once the tutorial has been shown.</summary>
     public const string ShownKey = "Tutorial 0";
 
+    /// <summary>Logged when the player closes the pages, so that a watcher outside the program knows he can walk.</summary>
+    public const string ClosedMessage = "The tutorial was closed.";
+
     private const int LockedSeconds = 5;
 
     /// <summary>Seconds: the most that one frame takes off the lock; slower frames are loading, not play.</summary>
@@ -47,6 +50,7 @@ public sealed class TutorialTemp : Component
         NextTutorial(0);
         nextPageButton.Clicked += () => NextTutorial(currentPage + 1);
         prevPageButton.Clicked += () => NextTutorial(currentPage - 1);
+        closeButton.Clicked += () => Log.Info(ClosedMessage);
     }
 
     /// <summary>
