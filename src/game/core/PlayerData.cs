@@ -35,19 +35,20 @@ public static partial class PlayerData
     }
 
     /// <summary>
-    /// Saves everything, each file in one write at most. A scene without the town's player or clock keeps what is stored of
-    /// them; a file that has vanished meanwhile is written again whole from what the game holds.
+    /// Saves everything, each file in one write (two for the default file when it had vanished). A scene without the town's
+    /// player or clock keeps what is stored of them; a file that has vanished meanwhile is written again whole from what the
+    /// game holds, before the player record, since it may hold goods that he has paid for.
     /// </summary>
     public static void SaveData()
     {
         UnstoredGoods.Value.RemoveAll(static store => store());
         VehicleInStoreService.Current?.SaveOwnedCars();
+        SavedValues.WriteIfMissing();
+        SaveDataManager.WriteMissingFiles();
         if (Player.Current is { } player)
             SavePlayerPositionAndRotation(player.PlaceToSave());
         SaveDataManager.SavePlayerData(playerData);
         TimeManager.Current?.SaveClock();
-        SaveDataManager.WriteMissingFiles();
-        SavedValues.WriteIfMissing();
     }
 
     public static Vector3 GetPlayerPosition() => playerData.PlayerPosition;

@@ -43,8 +43,8 @@ public static partial class SaveDataManager
     internal static void WriteMissingFiles()
     {
         VehiclesFile.WriteIfMissing();
-        PlayerFile.WriteIfMissing();
         HousesFile.WriteIfMissing();
+        PlayerFile.WriteIfMissing();
     }
 
     private static T LoadOrCreate<T>(GameFile file, string key) where T : class, new()

@@ -15,6 +15,9 @@ internal sealed class FreePlaces
 
     private const float RoomAboveGround = 0.3f;
 
+    /// <summary>Metres above the ground at which a vehicle is set down.</summary>
+    private const float DropHeight = 0.6f;
+
     /// <summary>How far above a place the ground is looked for, in metres.</summary>
     private const float GroundSearch = 30;
 
@@ -50,14 +53,14 @@ internal sealed class FreePlaces
             var place = origin + Vector3.Transform(new Vector3(cell.X, 0, cell.Z) * Spacing, rotation);
             if (!WorldLimits.Contain(place) || !taken.Add(cell))
                 continue;
-            if (firstGround is { } level)
-            {
-                if (Ground(place) is not { } ground || MathF.Abs(ground - level) > MostStep)
-                    continue;
-                place.Y = origin.Y + ground - level;
-            }
+            var ground = Ground(place);
+            if (firstGround is { } level && (ground is not { } height || MathF.Abs(height - level) > MostStep))
+                continue;
 
-            var room = place + Vector3.Transform(Vector3.Up * (RoomAboveGround + Room.Y / 2), rotation);
+            // Set down a little above the ground, as a vehicle that started inside it would be pushed out, and a few
+            // hundred of them at once would hold up the first frames.
+            place.Y = ground is { } floor ? floor + DropHeight : origin.Y;
+            var room = place with { Y = place.Y - DropHeight + RoomAboveGround + Room.Y / 2 };
             if (!Physics.OverlapBox(room, Room, rotation))
                 return (place, rotation);
         }

@@ -52,7 +52,8 @@ public sealed partial class VehicleInStoreService : Component
         OwnedCars.Clear();
         PlayerCarsDealership.CarsForSale.Clear();
         var records = PlayerData.OwnedCars;
-        var places = new FreePlaces(PlaceOfLostVehicles(), records.Where(static record => !record.IsPlaceLost).Select(static record => record.Position));
+        var places = new FreePlaces(
+            PlaceOfLostVehicles(), records.Where(static record => !record.IsPlaceLost).Select(static record => record.Position));
         foreach (var record in records)
             Log.Guard(record, record => Restore(record, places));
     }

@@ -229,6 +229,111 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(3, store.Load("A", 0));
     }
 
+    [Theory]
+    [InlineData("\"caf\\u00e9 \\u00DCber\"", "caf\u00e9 \u00dcber")]
+    [InlineData("\"\\ud83d\\ude97 \\/ \\b\\f\\t\\u0009\"", "\U0001F697 / \b\f\t\t")]
+    [InlineData("\"\\u201cquoted\\u201D \\\u201c\"", "\u201cquoted\u201d \u201c")]
+    public void Every_escape_of_JSON_reads_and_the_string_is_written_as_ever(string stored, string value)
+    {
+        File.WriteAllText(FilePath, $"{{\"A\":{{\"__type\":\"string\",\"value\":{stored}}}}}");
+        Assert.Equal(value, store.Load("A", ""));
+
+        store.Save("B", value);
+        Assert.Equal(value, new SaveStore(directory, files).Load("B", ""));
+        Assert.Contains($"\"A\":{{\"__type\":\"string\",\"value\":{stored}}}", File.ReadAllText(FilePath), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("\\u12"), InlineData("\\u12G4"), InlineData("\\u+123"), InlineData("\\x41")]
+    public void A_broken_escape_gives_the_stores_own_error(string escape)
+    {
+        File.WriteAllText(FilePath, $"{{\"A\":{{\"__type\":\"string\",\"value\":\"{escape}\"}}}}");
+        Assert.Throws<SaveFormatException>(() => store.Load("A", ""));
+    }
+
+    [Fact]
+    public void Read_leniently_a_part_that_cannot_be_read_costs_only_that_part()
+    {
+        store.Save("S", new Sample { Number = 2, Text = "kept", Items = [new(1, 2, 3)], Counts = [1, 2, 3] });
+        var text = File.ReadAllText(FilePath)
+            .Replace("\"Number\" : 2", "\"Number\" : \"two\"", StringComparison.Ordinal)
+            .Replace("\"ticks\" : 0", "\"ticks\" : 99999999999999999999", StringComparison.Ordinal)
+            .Replace("1,2,3", "1,\"x\",3", StringComparison.Ordinal);
+        File.WriteAllText(FilePath, text);
+        List<string> defaulted = [];
+
+        var read = new SaveStore(directory, files).Load<Sample>("S", null, defaulted: defaulted)!;
+
+        Assert.Equal((0f, "kept", default(DateTime), new Vector3(1, 2, 3)), (read.Number, read.Text, read.When, read.Items[0]));
+        Assert.Equal([1L, 3L], read.Counts);
+        Assert.Equal(["S.Number reads as its default", "S.When reads as its default", "S.Counts[1] is left out"],
+            defaulted.Select(part => part[..part.IndexOf(':', StringComparison.Ordinal)]));
+        Assert.Throws<SaveFormatException>(() => store.Load<Sample>("S", null));
+        Assert.Throws<SaveFormatException>(() => store.Load<int>("S", 0, defaulted: defaulted));
+    }
+
+    [Fact]
+    public void Several_values_in_one_write_leave_what_saving_them_in_turn_leaves()
+    {
+        var other = Directory.CreateDirectory(Path.Combine(directory, "other")).FullName;
+        var inTurn = new SaveStore(other, files);
+        foreach (var store in new[] { store, inTurn })
+            store.Save("C", 1);
+        inTurn.Save("A", 1.5f);
+        inTurn.Save("B", "b");
+        inTurn.Save("A", 2.5f);
+        files.Operations.Clear();
+
+        store.Save([SaveEntry.Of("A", 1.5f), SaveEntry.Of("B", "b"), SaveEntry.Of("A", 2.5f)]);
+
+        Assert.Equal(File.ReadAllBytes(Path.Combine(other, Name)), File.ReadAllBytes(FilePath));
+        Assert.Single(files.Operations, $"Write {Name}.tmp");
+    }
+
+    [Fact]
+    public void A_resident_file_is_read_from_the_disk_once_and_every_file_that_vanishes_is_written_again_whole()
+    {
+        var resident = new SaveStore(directory, files) { Resident = new HashSet<string> { Name } };
+        File.WriteAllText(FilePath, "{\"A\":{\"__type\":\"int\",\"value\":1}}");
+        resident.Save("B", 2);
+        resident.Save("C", 3, "player", Secret);
+        File.WriteAllText(FilePath, "{}");
+        Assert.Equal((1, 2, true), (resident.Load("A", 0), resident.Load("B", 0), resident.KeyExists("A")));
+        Assert.Equal(1, files.Operations.Count(operation => operation == $"Read {Name}"));
+
+        File.Delete(FilePath);
+        File.Delete(Path.Combine(directory, "player"));
+        Assert.True(resident.WriteIfMissing(Name));
+        Assert.True(resident.WriteIfMissing("player", Secret));
+        Assert.False(resident.WriteIfMissing("never written"));
+
+        var fresh = new SaveStore(directory, files);
+        Assert.Equal((1, 2, 3), (fresh.Load("A", 0), fresh.Load("B", 0), fresh.Load("C", 0, "player", Secret)));
+    }
+
+    [Fact]
+    public void No_write_goes_through_a_link_where_the_temporary_file_goes()
+    {
+        var outside = Directory.CreateTempSubdirectory("forecourt-outside-").FullName;
+        try
+        {
+            var target = Path.Combine(outside, "precious");
+            File.WriteAllText(target, "precious");
+            File.CreateSymbolicLink(FilePath + ".tmp", target);
+            var onDisk = new SaveStore(directory, new DiskFileSystem());
+
+            onDisk.Save("A", 1);
+
+            Assert.Equal("precious", File.ReadAllText(target));
+            Assert.Equal(1, onDisk.Load("A", 0));
+            Assert.Null(new FileInfo(FilePath).LinkTarget);
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
     public sealed class Sample
     {
         public float Number;

@@ -111,6 +111,20 @@ public sealed class SavingTests
     }
 
     [Theory]
+    [InlineData(28, "Could not save: the disk is full"), InlineData(null, "Could not save: the save folder is read-only")]
+    public void The_player_is_shown_a_full_or_read_only_disk_for_four_seconds(int? errorNumber, string message)
+    {
+        using var stage = Open(options: Options with { Files = files, ExpectedErrors = ["could not be saved"] });
+        files.Fails = operation => operation.StartsWith("Write", StringComparison.Ordinal);
+        files.Failure = operation => errorNumber is { } number ? new IOException(operation, number) : FaultyFileSystem.ReadOnly(operation);
+
+        PlayerData.SaveData();
+
+        stage.Seconds(3.9f).ExpectText(message);
+        Assert.False(stage.Seconds(3).Shows(message));
+    }
+
+    [Theory]
     [InlineData("house"), InlineData("level"), InlineData("decoration"), InlineData("vehicle"), InlineData("sale")]
     public void A_deal_stores_both_sides_and_a_kill_in_between_never_costs_both(string deal)
     {
