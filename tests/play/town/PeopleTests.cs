@@ -36,6 +36,34 @@ public class PeopleTests
         });
     }
 
+    /// <summary>Each market day's vehicles are drawn afresh, so the sellers beside them are looked at on each, for several towns.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void On_every_market_morning_no_seller_stands_in_a_vehicle_or_in_another_person(int seed)
+    {
+        using var play = Play.Town(seed: seed, adverts: false, options: new() { FrameRate = 30 });
+        var market = TownPlan.Market.Center;
+        foreach (var day in MarketPlan.OpenDays)
+        {
+            play.SetDay(day, hour: 10).Seconds(2);
+            var sellers = Scene.FindAll<CarOwner>().Select(seller => seller.Object.Position).ToList();
+            Assert.InRange(sellers.Count(feet => (feet - market).Flat.Length() < 30), MarketPlan.Spots.Count / 2, int.MaxValue);
+            AssertApart([.. Scene.FindAll<Animator>().Where(figure => figure.Object.IsActiveInScene).Select(figure => figure.Object.Position)],
+                Shoulders);
+
+            var found = new List<Collider>();
+            foreach (var feet in sellers)
+            {
+                Physics.OverlapCapsule(feet + Vector3.Up * 0.2f, feet + Vector3.Up * 1.5f, radius: 0.25f, found: found);
+                Assert.DoesNotContain(found, collider => collider.Object.GetInParents<Car>() is not null);
+            }
+
+            play.SetHour(21).Seconds(1);
+        }
+    }
+
     [Fact]
     public void The_mechanic_stands_across_his_counter_from_the_player_who_comes_to_ask_him()
     {

@@ -71,6 +71,53 @@ public class WalkingAboutTests(ITestOutputHelper output)
         Assert.InRange(metres, 3000, float.MaxValue);
     }
 
+    /// <summary>
+    /// Over the auction hall's lawns, court and portico, each way, at frames as long and uneven as a busy machine's and
+    /// with the captured mouse moving: W carries him on wherever nothing stands a stride ahead.
+    /// </summary>
+    [Fact]
+    public void At_long_uneven_frames_with_the_mouse_moving_W_carries_him_over_the_auction_halls_grounds()
+    {
+        using var play = Play.Town(adverts: false, options: new() { FrameRate = 30 });
+        float[] frameSeconds = [0.04f, 0.2f, 0.07f, 0.13f, 0.05f, 0.18f, 0.1f, 0.23f];
+        var hall = TownPlan.AuctionHall;
+        var tried = 0;
+        for (var x = -22f; x <= 22; x += 3)
+        {
+            for (var z = 1f; z <= 16; z += 3)
+            {
+                var spot = hall.ToWorld(new(x, 0, z)) with { Y = TownPlan.PavementHeight };
+                if (Physics.OverlapBox(spot + Vector3.Up * 1.1f, new(0.6f, 0.9f, 0.6f), Quaternion.Identity, Solid))
+                    continue;
+                foreach (var yaw in (float[])[0, 90, 180, 270])
+                {
+                    play.FrameRate = 30;
+                    play.StandAt(new GroundPose(spot, hall.Yaw + yaw)).Seconds(1.5f);
+                    var (from, ahead) = (Here, Player.Current!.Object.Forward.Flat.Normalized);
+                    play.Hold(Key.W);
+                    foreach (var (i, seconds) in frameSeconds.Index())
+                    {
+                        play.FrameRate = 1 / seconds;
+                        play.MoveMouse(new(i % 2 == 0 ? 3 : -3, 0));
+                    }
+
+                    play.FrameRate = 30;
+                    var gone = Vector3.Dot(Here - from, ahead);
+                    play.Release(Key.W).Frames(3);
+                    tried++;
+                    if (gone > 1)
+                        continue;
+                    // What holds him stands within a stride ahead, above the height that he steps over.
+                    var found = new List<Collider>();
+                    Physics.OverlapBox(Here + ahead * 0.6f - Vector3.Up * 0.3f, new(1.2f, 1.4f, 1.2f), Quaternion.Identity, Solid, found);
+                    Assert.True(found.Count > 0, $"From {from}, facing {ahead}, W took him {gone:F2} m over open ground.");
+                }
+            }
+        }
+
+        Assert.InRange(tried, 100, int.MaxValue);
+    }
+
     [Fact]
     public void He_walks_into_the_counters_tables_benches_and_stalls_and_stops_at_each()
     {
