@@ -45,7 +45,20 @@ public sealed partial class CameraController
     {
         CameraParentTransform.LocalPosition = LocalCameraPos + CurrentShakeCameraPos + Vector3.Back * lean;
         if (needCheckObstacles && ActivePreset.CheckObstacles && FindObstacle() is { } stop)
-            CameraParentTransform.Position = Vector3.MoveTowards(stop, Object.Position, DistanceToObstacle);
+            CameraParentTransform.Position = ClearOfTheVehicle(Vector3.MoveTowards(stop, Object.Position, DistanceToObstacle));
+    }
+
+    /// <summary>
+    /// A wall close behind can leave no room outside the vehicle, as when a motorcycle is walked back against a shop front:
+    /// then the view is taken from the driver's eyes, which see out, in place of from within his back or the bodywork.
+    /// </summary>
+    private Vector3 ClearOfTheVehicle(Vector3 position)
+    {
+        if (Car is not { FirstPersonCameraPos: { } eyes } car)
+            return position;
+        var body = car.Bounds.Enclosing(car.Object.InverseTransformPoint(eyes.Position) + Vector3.Up * CameraRadius);
+        var inside = body.Extents + new Vector3(CameraRadius) - Vector3.Abs(car.Object.InverseTransformPoint(position) - body.Center);
+        return Vector3.LessThanAll(Vector3.Zero, inside) ? eyes.Position : position;
     }
 
     /// <summary>

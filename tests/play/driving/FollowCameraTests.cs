@@ -130,6 +130,34 @@ public class FollowCameraTests
         }
     }
 
+    [Fact]
+    public void A_motorcycle_walked_back_against_the_bakery_s_window_keeps_the_camera_out_of_its_rider()
+    {
+        var bay = TownPlan.RoadsideBays[0];
+        using var play = Play.Town(adverts: false).StandAt(bay.Seller);
+        foreach (var stocked in Scene.FindAll<Car>().Where(each => Vector3.Distance(each.Object.Position, bay.Vehicle.Position) < 4))
+            stocked.Object.Destroy();
+        var car = play.Frames().Own(VehicleKind.TrailBike, bay.Vehicle);
+        play.GetIn(car).Seconds(1);
+        var head = car.Object.GetInChildren<CarDriver>()!.head;
+        var (deepest, backed) = (0f, car.Object.Position);
+
+        // The motorcycle's box, up over its rider's helmet. At his own eyes the view is the first-person one, and fine.
+        var body = car.controller.Bounds.Enclosing(car.Object.InverseTransformPoint(head.Position) + Vector3.Up * 0.25f);
+        play.Hold(Key.S);
+        for (var frame = 0; frame < 4 * play.FrameRate; frame++)
+        {
+            play.Frames();
+            var inside = body.Extents - Vector3.Abs(car.Object.InverseTransformPoint(Eye.Position) - body.Center);
+            if (Vector3.Distance(Eye.Position, car.controller.FirstPersonCameraPos!.Position) > 0.05f)
+                deepest = MathF.Max(deepest, MathF.Min(inside.X, MathF.Min(inside.Y, inside.Z)));
+        }
+
+        play.Screenshot("reversed-against-the-bakery");
+        Assert.True(Vector3.Distance(car.Object.Position, backed) > 1, "The motorcycle did not go back.");
+        Assert.True(deepest <= 0, $"The camera went {deepest:F2} m into the motorcycle and its rider.");
+    }
+
     /// <summary>Where the player's saloon is parked at the auction hall, with what the camera behind it has to keep out of.</summary>
     public static TheoryData<string, float, float, bool> Surroundings => new()
     {
