@@ -12,6 +12,9 @@ public sealed class NightTests
     /// </summary>
     private const float MostMoonlight = 0.4f;
 
+    /// <summary>As much of the day's brightness as the forecourt's floodlights may give back: a lit lot, not a day.</summary>
+    private const float MostFloodlight = 0.72f;
+
     [PictureFact]
     public void The_ground_at_his_feet_is_as_dark_as_the_night_beyond_it_while_a_lamp_still_lights_its_pool()
     {
@@ -30,6 +33,21 @@ public sealed class NightTests
         play.WalkTo(post + Vector3.Normalize((TownPlan.PlayerStart - post).Flat) * 3.5f, within: 0.8f).LookAt(post with { Y = 0.1f });
         var pool = GroundBrightness(play);
         Assert.InRange(pool, night * 1.5f, 1);
+    }
+
+    [PictureFact]
+    public void The_forecourt_at_night_is_lamplit_not_floodlit_as_by_day()
+    {
+        using var play = Play.Town(adverts: false, options: new() { FrameRate = 30 });
+        var door = play.Nearest<OfficeDoorInteractableObject>().Object.Position;
+        var front = door + Vector3.Normalize((TownPlan.Office.Center - door).Flat) * -7;
+        play.WalkTo(front, within: 0.8f).LookAt(door with { Y = 0.2f });
+        play.SetHour(12).Seconds(1);
+        var day = GroundBrightness(play);
+
+        play.SetHour(19.99f).Until(() => Atmosphere.Current!.Stars == 1).Seconds(6);
+        var night = GroundBrightness(play);
+        Assert.InRange(night / day, 0.05f, MostFloodlight);
     }
 
     /// <summary>The mean of the lower half of the picture, 0..1.</summary>

@@ -8,6 +8,9 @@ internal static class DealershipGrounds
     private const float KerbHeight = 0.09f;
     private const float MastHeight = 6;
 
+    /// <summary>Metres and strength of a mast's light: enough to show the stock after dark, not to bring back the day.</summary>
+    private const float FloodReach = 12, FloodIntensity = 0.5f;
+
     private static readonly Rect SideLawn = Rect.Between(Whole.Min with { Y = 16 }, new(-1.4f, Whole.Max.Y));
     private static readonly Rect BackLawn = Rect.Between(new(-1.4f, Parking.Max.Y), Whole.Max);
     private static readonly Rect SignBed = new(-19.8f, 0.3f, 7, 2.6f);
@@ -125,8 +128,8 @@ internal static class DealershipGrounds
             .Beam(new(0, MastHeight - 0.05f, 0.1f), head, new(0.06f), steel)
             .Box(head, new(0.5f, 0.12f, 0.8f), steel, bevel: 0.04f)
             .Box(head + Vector3.Down * 0.07f, new(0.38f, 0.05f, 0.62f), new Paint(Palette.LampLight).Glowing());
-        scenery.Obstacle(0.25f, MastHeight, 0.25f).ContactShade(radius: 0.5f).NightLamp(head + new Vector3(0, -1, -2.5f), range: 17);
-        scenery.NightLight.Disc(new(0, 0.02f, -4), 7, Vector3.Up, Palette.LampLight.Shaded(0.3f), rim: Color.Black);
+        scenery.Obstacle(0.25f, MastHeight, 0.25f).ContactShade(radius: 0.5f).NightLamp(head + new Vector3(0, -1, -2.5f), range: FloodReach, intensity: FloodIntensity);
+        scenery.NightLight.Disc(new(0, 0.02f, -4), 7, Vector3.Up, Palette.LampLight.Shaded(0.12f), rim: Color.Black);
     }
 
     private static void ToolShed(Scenery scenery)
