@@ -48,8 +48,11 @@ internal sealed class FreePlaces
         }
     }
 
-    /// <summary>The next free place, which is then taken; the first place itself once the world has no more.</summary>
-    public (Vector3 Position, Quaternion Rotation) Take()
+    /// <summary>
+    /// The next free place, which is then taken; none once the world has no more, as vehicles set on one spot would
+    /// push one another about for as long as the game runs.
+    /// </summary>
+    public (Vector3 Position, Quaternion Rotation)? Take()
     {
         while (cells.MoveNext())
         {
@@ -69,7 +72,7 @@ internal sealed class FreePlaces
                 return (place, rotation);
         }
 
-        return (origin, rotation);
+        return null;
     }
 
     private (int X, int Z) CellNear(Vector3 position)
