@@ -7,11 +7,15 @@ namespace Forecourt.Game;
 /// </summary>
 internal sealed class FreePlaces
 {
-    /// <summary>Metres between neighbouring places: more than the longest vehicle with room to open its doors.</summary>
-    private const float Spacing = 7;
+    /// <summary>
+    /// Metres between neighbouring places, side by side and nose to tail: the widest vehicle with room to open its doors,
+    /// and the longest with room to walk round it. Places side by side, as on a car park, let the town hold a thousand
+    /// and more of them; spread wider, it held only about 800, and the rest stood on one another.
+    /// </summary>
+    private static readonly Vector2 Spacing = new(3.5f, 7);
 
     /// <summary>The room that a vehicle takes, in metres, and how far above the ground it begins.</summary>
-    private static readonly Vector3 Room = new(5, 2.2f, 5);
+    private static readonly Vector3 Room = new(2.8f, 2.2f, 6.2f);
 
     private const float RoomAboveGround = 0.3f;
 
@@ -44,13 +48,16 @@ internal sealed class FreePlaces
         }
     }
 
-    /// <summary>The next free place, which is then taken; the first place itself once the world has no more.</summary>
-    public (Vector3 Position, Quaternion Rotation) Take()
+    /// <summary>
+    /// The next free place, which is then taken; none once the world has no more, as vehicles set on one spot would
+    /// push one another about for as long as the game runs.
+    /// </summary>
+    public (Vector3 Position, Quaternion Rotation)? Take()
     {
         while (cells.MoveNext())
         {
             var cell = cells.Current;
-            var place = origin + Vector3.Transform(new Vector3(cell.X, 0, cell.Z) * Spacing, rotation);
+            var place = origin + Vector3.Transform(new Vector3(cell.X * Spacing.X, 0, cell.Z * Spacing.Y), rotation);
             if (!WorldLimits.Contain(place) || !taken.Add(cell))
                 continue;
             var ground = Ground(place);
@@ -65,12 +72,12 @@ internal sealed class FreePlaces
                 return (place, rotation);
         }
 
-        return (origin, rotation);
+        return null;
     }
 
     private (int X, int Z) CellNear(Vector3 position)
     {
-        var local = Vector3.Transform(position - origin, Quaternion.Inverse(rotation)) / Spacing;
+        var local = Vector3.Transform(position - origin, Quaternion.Inverse(rotation)) / new Vector3(Spacing.X, 1, Spacing.Y);
         return ((int)MathF.Round(Math.Clamp(local.X, -1e6f, 1e6f)), (int)MathF.Round(Math.Clamp(local.Z, -1e6f, 1e6f)));
     }
 
@@ -81,7 +88,7 @@ internal sealed class FreePlaces
     private static IEnumerable<(int X, int Z)> Spiral()
     {
         yield return (0, 0);
-        var rings = (int)(WorldLimits.Reach / Spacing) + 1;
+        var rings = (int)(WorldLimits.Reach / MathF.Min(Spacing.X, Spacing.Y)) + 1;
         for (var ring = 1; ring <= rings; ring++)
         {
             for (var i = -ring; i < ring; i++)

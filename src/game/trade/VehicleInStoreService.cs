@@ -54,8 +54,11 @@ public sealed partial class VehicleInStoreService : Component
         var records = PlayerData.OwnedCars;
         var places = new FreePlaces(
             PlaceOfLostVehicles(), records.Where(static record => !record.IsPlaceLost).Select(static record => record.Position));
+        var unplaced = 0;
         foreach (var record in records)
-            Log.Guard(record, record => Restore(record, places));
+            Log.Guard(record, record => unplaced += Restore(record, places) ? 0 : 1);
+        if (unplaced > 0)
+            Log.Error($"The town has no free place for {unplaced} vehicles whose place was lost; they stay in {SaveDataManager.VehiclesFileName}.");
     }
 
     /// <summary>Stores each of the player's vehicles as and where it is now, in one write.</summary>
@@ -86,14 +89,22 @@ public sealed partial class VehicleInStoreService : Component
             ? (first.Object.Position, first.Object.Rotation)
             : (PlayerDataClass.StartPosition, Quaternion.Identity);
 
-    private void Restore(CarInfo record, FreePlaces places)
+    /// <returns>False for a vehicle whose place was lost when the town has no free place left: it is not played, and stays
+    /// in the file as it was.</returns>
+    private bool Restore(CarInfo record, FreePlaces places)
     {
-        var car = Car.FromSaved(record);
         if (record.IsPlaceLost)
-            (record.Position, record.Rotation) = places.Take();
+        {
+            if (places.Take() is not { } place)
+                return false;
+            (record.Position, record.Rotation) = place;
+        }
+
+        var car = Car.FromSaved(record);
         OwnedCars.Add(Scene.Add(car, record.Position, record.Rotation));
         car.controller.StopEngine();
         if (record.IsForSale)
             PlayerCarsDealership.AddCarForSale(car);
+        return true;
     }
 }
