@@ -22,7 +22,8 @@ float sunlit(vec3 place, vec3 normal, float facing)
     for (int tap = 0; tap < SHADOW_TAPS; tap++)
     {
         float angle = SHADOW_TAPS > 4 ? float(tap) * 2.399963 : float(tap) * 6.283185 / float(SHADOW_TAPS) + 0.46;
-        float radius = spread * (SHADOW_TAPS > 4 ? sqrt((float(tap) + 0.5) / float(SHADOW_TAPS)) : 0.8);
+        // A single look stays on the point itself, or the shadow would shift from what throws it.
+        float radius = SHADOW_TAPS == 1 ? 0.0 : spread * (SHADOW_TAPS > 4 ? sqrt((float(tap) + 0.5) / float(SHADOW_TAPS)) : 0.8);
         sum += texture(shadowMaps, vec3(at.xy + vec2(0.5 * cos(angle), sin(angle)) * radius * shadowTexel.z, at.z));
     }
 

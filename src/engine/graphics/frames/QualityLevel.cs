@@ -9,9 +9,11 @@ public sealed record QualityLevel(int ShadowMapSize, int ShadowTaps, float Shado
 {
     public const int MostLamps = 16;
 
+    // On Low one look into the sun's map, which the sampler already blends between four texels, keeps the edge soft
+    // enough: a processor shading every pixel pays for each look.
     private static readonly QualityLevel[] Levels =
     [
-        new(ShadowMapSize: 2048, ShadowTaps: 3, ShadowDistance: 60, Lamps: 6, Samples: 1),
+        new(ShadowMapSize: 2048, ShadowTaps: 1, ShadowDistance: 60, Lamps: 6, Samples: 1),
         new(ShadowMapSize: 3072, ShadowTaps: 8, ShadowDistance: 90, Lamps: 10, Samples: 4),
         new(ShadowMapSize: 4096, ShadowTaps: 16, ShadowDistance: 130, Lamps: MostLamps, Samples: 8),
     ];
