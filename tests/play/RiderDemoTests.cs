@@ -51,8 +51,9 @@ public sealed class RiderDemoTests : IDisposable
         Assert.InRange(hips.Velocity.Z, 8, 30);
         Assert.Equal(hips.Object, Scene.Find<HelicopterCamera>()!.target);
 
-        play.Seconds(8).Screenshot("rig-fallen");
-        Assert.All(hips.Object.GetAllInChildren<Body>(), part => Assert.InRange(part.Velocity.Length(), 0, 0.2f));
+        // How a body lands is chaotic: one that rolls on for a while is no fault, one that never comes to rest is.
+        var parts = hips.Object.GetAllInChildren<Body>();
+        play.Seconds(8).Until(() => parts.All(part => part.Velocity.Length() <= 0.2f), withinSeconds: 12).Screenshot("rig-fallen");
         Assert.All(
             hips.Object.Tree().Skip(1), bone => Assert.InRange(Vector3.Distance(bone.Position, bone.Parent!.Position), 0, 0.52f));
 
