@@ -118,6 +118,44 @@ public class WalkingAboutTests(ITestOutputHelper output)
         Assert.InRange(tried, 100, int.MaxValue);
     }
 
+    /// <summary>
+    /// On an auction morning he buys a ticket, holds W as he closes the ticket page by its button, and walks round the
+    /// lawn left of the portico at fewer than six frames a second, turning by the mouse: W never lets him stand still.
+    /// </summary>
+    [Fact]
+    public void Holding_W_as_the_ticket_page_closes_he_walks_round_the_lawn_by_the_portico_at_slow_frames()
+    {
+        using var play = Play.Town(seed: 3, options: new() { FrameRate = 30 }).SetDay(TimeManager.Day.Monday);
+        var seller = play.Nearest<TicketSellerInteractable>();
+        play.StandBefore(seller).Use(seller).WatchAdvert().ExpectText("Auction ticket +1 (-300$)");
+        play.Hold(Key.W).Click("Close");
+        Assert.False(ModalScreen.AnyOpen);
+
+        // Out from the booth, then clear of the tree, the notice board and the lamp post; bushes and flowers are not solid.
+        var hall = TownPlan.AuctionHall;
+        Vector2[] corners = [new(-3, 4), new(-20, 4), new(-20, 14), new(-11, 14), new(-11, 5), new(-16, 9), new(-20, 4)];
+        float[] frameSeconds = [0.17f, 0.31f, 0.22f, 0.4f, 0.19f, 0.26f, 0.35f];
+        var frame = 0;
+        foreach (var corner in corners.Select(at => hall.ToWorld(new(at.X, 0, at.Y))))
+        {
+            play.FrameRate = 30;
+            play.LookAt(corner + Vector3.Up * 1.7f);
+            while ((corner - Here).Flat.Length() is var left && left > 1)
+            {
+                for (var i = 0; i < 3; i++)
+                {
+                    play.FrameRate = 1 / frameSeconds[frame++ % frameSeconds.Length];
+                    play.Frames();
+                }
+
+                var gained = left - (corner - Here).Flat.Length();
+                Assert.True(gained > 0.5f, $"Three slow frames took him {gained:F2} m on towards {corner} from {Here}.");
+            }
+        }
+
+        play.Release(Key.W).Frames();
+    }
+
     [Fact]
     public void He_walks_into_the_counters_tables_benches_and_stalls_and_stops_at_each()
     {
