@@ -25,6 +25,12 @@ public sealed class PointerTidier : Component
     /// <summary>In metres round a marker: the place's own building, which does not hide its name.</summary>
     private const float PlaceReach = 6;
 
+    /// <summary>
+    /// In metres, high and across: the least that hides a name, as a door does. A post, a person or a parked vehicle does
+    /// not, for the name reads past it.
+    /// </summary>
+    private static readonly Vector2 HidingSize = new(1, 1.8f);
+
     /// <summary>Keeps badges whole on the screen.</summary>
     private const float Inset = 32;
 
@@ -161,6 +167,9 @@ public sealed class PointerTidier : Component
         var (eye, way) = (camera.Object.Position, marker.Object.Position - camera.Object.Position);
         var reach = MathF.Min(HidingRange, way.Length() - PlaceReach);
         var own = Player.Current?.InCar?.controller.RB ?? manager._playerTransform.GetInParents<Body>();
-        return reach > 0 && Physics.Raycast(eye, Vector3.Normalize(way), out _, reach, new QueryFilter(Ignore: own));
+        if (reach <= 0 || !Physics.Raycast(eye, Vector3.Normalize(way), out var hit, reach, new QueryFilter(Ignore: own)))
+            return false;
+        var size = hit.Collider.Bounds.Size;
+        return MathF.Max(size.X, size.Z) >= HidingSize.X && size.Y >= HidingSize.Y;
     }
 }
