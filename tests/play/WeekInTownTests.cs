@@ -93,10 +93,7 @@ public sealed partial class WeekInTownTests
         play.WalkTo(TownPlan.Market.ToWorld(new(0, 0, -4)));
         var car = BuyFrom(play, Bargains(play, atTheMarket: true).MinBy(seller => seller.carForSale.Info.SaleInfo.CurrentPrice)!);
         var paintShop = play.Nearest<CarPaint>();
-        // Out into the aisle first, as a player would, and not past the other sellers beside their vehicles.
-        var aisle = MarketPlan.Spots.Select(spot => spot.Position.Z).Select(z => TownPlan.Market.ToWorld(new(0, 0, z)))
-            .MinBy(point => Vector3.Distance(point, car.Object.Position));
-        play.GetIn(car).StartEngine().SteerTo(aisle).DriveTo(TownPlan.Workshop.ToWorld(new(6, 0, -4)))
+        play.GetIn(car).StartEngine().DriveTo(TownPlan.Workshop.ToWorld(new(6, 0, -4)))
             .SteerTo(TownPlan.Workshop.ToWorld(new(6, 0, 15.5f)), until: () => paintShop.car == car).GetOut();
         Assert.Same(car, play.Nearest<CarPaint>().car);
         play.Use(play.Nearest<CarPaint>()).Seconds(0.5f);

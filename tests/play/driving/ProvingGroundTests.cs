@@ -86,6 +86,36 @@ public class ProvingGroundTests
         Assert.Same(first, PlayerController.Instance!.Car);
     }
 
+    /// <summary>
+    /// The next-car key goes through the line-up and then rides along with each AI driver; wherever the player is seated,
+    /// each vehicle has its one driver, and none starts in another's vehicle.
+    /// </summary>
+    [Fact]
+    public void Each_driver_sits_alone_in_his_own_vehicle_wherever_the_next_car_key_seats_the_player()
+    {
+        using var play = Play.Proving(VehicleKind.Coupe, out var first, options: new() { FrameRate = 10 });
+        var (vehicles, cars) = (Controller.AllVehicles, Controller.AllCars);
+        Assert.All(cars, car => Assert.Single(car.Object.GetAllInChildren<Animator>()));
+        foreach (var (a, b) in vehicles.SelectMany((a, i) => vehicles.Skip(i + 1).Select(b => (a, b))))
+            Assert.False(Overlap(a, b), $"{a.Object.Name} starts in {b.Object.Name} at {a.Object.Position}.");
+
+        var seated = new HashSet<CarController>();
+        do
+        {
+            var car = PlayerController.Instance!.Car!;
+            seated.Add(car);
+            Assert.Single(car.Object.GetAllInChildren<Animator>());
+            Assert.DoesNotContain(vehicles, other => other != car && Overlap(car, other));
+            play.Press(Key.N).Frames(2);
+        }
+        while (PlayerController.Instance.Car != first);
+
+        Assert.Equal(cars.Count, seated.Count);
+
+        static bool Overlap(VehicleController a, VehicleController b) => Matrix4x4.Invert(b.Object.WorldMatrix, out var toB)
+            && a.Bounds.Transformed(a.Object.WorldMatrix * toB).Intersects(b.Bounds);
+    }
+
     [Fact]
     public void The_gamepad_drives_the_whole_straight_and_goes_round_the_three_views()
     {

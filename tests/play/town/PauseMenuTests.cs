@@ -94,8 +94,9 @@ public class PauseMenuTests
             }
         }
 
-        play.LookAt(Scene.FindAll<ObjectPointer>().Single(pointer => pointer.Name == "Bar")).Seconds(0.3f);
-        Assert.Contains("Bar", play.VisibleTexts());
+        // In plain sight across the square: a place behind the shop beside him would not be named over its wall.
+        play.LookAt(Scene.FindAll<ObjectPointer>().Single(pointer => pointer.Name == "Office")).Seconds(0.3f);
+        Assert.Contains("Office", play.VisibleTexts());
     }
 
     private static SettingsPanel Panel() => Scene.Find<SettingsPanel>()!;

@@ -36,14 +36,18 @@ public class PeopleTests
         });
     }
 
-    /// <summary>Each market day's vehicles are drawn afresh, so the sellers beside them are looked at on each, for several towns.</summary>
+    /// <summary>
+    /// Each market day's vehicles are drawn afresh, so the sellers beside them are looked at on each, for several towns and for
+    /// a dealer who is offered cars of every size as well.
+    /// </summary>
     [Theory]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void On_every_market_morning_no_seller_stands_in_a_vehicle_or_in_another_person(int seed)
+    [InlineData(2, 9_000)]
+    [InlineData(3, 30_000)]
+    [InlineData(4, 30_000)]
+    public void On_every_market_morning_no_seller_stands_in_a_vehicle_or_in_another_person(int seed, double money)
     {
-        using var play = Play.Town(seed: seed, adverts: false, options: new() { FrameRate = 30 });
+        using var play = Play.Town(seed: seed, adverts: false, options: new() { FrameRate = 30 }).SetMoney(money);
+        PlayerData.playerData.CarsSold = 99;
         var market = TownPlan.Market.Center;
         foreach (var day in MarketPlan.OpenDays)
         {

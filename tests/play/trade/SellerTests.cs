@@ -2,6 +2,9 @@ namespace Forecourt.Plays;
 
 public class SellerTests
 {
+    /// <summary>In metres: the seller's body, round the point at which he stands.</summary>
+    private const float SellersWaist = 0.25f;
+
     [Fact]
     public void The_market_opens_on_its_days_with_what_the_player_has_unlocked_and_might_afford()
     {
@@ -68,14 +71,49 @@ public class SellerTests
         Assert.True(kinds.Count >= 5, string.Join(", ", kinds));
         play.StandAt(TownPlan.Market.PoseAt(0, 4)).Screenshot("market-sellers");
 
-        // How far a point on the ground is from the side of a vehicle's box.
-        static float Gap(Vector3 point, Car car)
+    }
+
+    /// <summary>
+    /// Each spot's vehicle in turn is bought and ridden out at walking pace on full lock, to one side or the other: it leaves
+    /// the other sellers, who stand beside their own, room to pass.
+    /// </summary>
+    [Theory]
+    [InlineData(5, Key.A)]
+    [InlineData(6, Key.D)]
+    public void A_vehicle_bought_at_any_market_spot_turns_out_either_way_clear_of_every_seller(int seed, Key turn)
+    {
+        // A stride: a vehicle on full lock that passes nearer, at the pace of a player who is finding his way, may touch him.
+        const float room = 1;
+        using var play = Play.Town(seed: seed, adverts: false, options: new() { FrameRate = 30 }).SetMoney(30_000);
+        PlayerData.playerData.CarsSold = 99;
+        play.SetDay(TimeManager.Day.Tuesday, hour: 9).Frames(2);
+        var spots = Scene.Find<CarMarket>()!.spawners;
+        var (closest, kinds) = (new List<(float Gap, string What)>(), new HashSet<string>());
+        foreach (var spot in spots)
         {
-            Matrix4x4.Invert(car.Object.WorldMatrix, out var toCar);
-            var (local, box) = (Vector3.Transform(point, toCar), car.controller.Bounds);
-            var flat = new Vector2(local.X, local.Z);
-            return Vector2.Distance(flat, Vector2.Clamp(flat, new(box.Min.X, box.Min.Z), new(box.Max.X, box.Max.Z)));
+            play.SetMoney(200_000);
+            var car = play.Buy(spot.owner!);
+            var name = car.CarData.ModelName;
+            kinds.Add(name);
+            var sellers = Scene.FindAll<CarOwner>();
+            var least = (Gap: float.MaxValue, What: "");
+            var watch = Scene.Add(new SceneObject("Watch").Attach(new EachFrame(() =>
+            {
+                foreach (var seller in sellers.Where(seller => seller.Exists()))
+                {
+                    if (Gap(seller.Object.Position, car) - SellersWaist is var gap && gap < least.Gap)
+                        least = (gap, $"the {name} from {spot.Object.Position} at {car.Object.Position}, {gap:F2} m from a seller at {seller.Object.Position}");
+                }
+            })));
+
+            play.GetIn(car).StartEngine().Hold(turn).Cruise(kmh: 7, seconds: 4).Release(turn).BrakeToRest().GetOut();
+            watch.Object.Destroy();
+            car.Object.Hidden().Destroy();
+            closest.Add(least);
         }
+
+        Assert.All(closest, each => Assert.True(each.Gap > room, each.What));
+        Assert.True(kinds.Count >= 3, string.Join(", ", kinds));
     }
 
     [Fact]
@@ -129,6 +167,15 @@ public class SellerTests
         Assert.True(prompt.Max.Y < chin.Y, $"The prompt reaches {prompt.Max.Y}, over the chin at {chin.Y}.");
     }
 
+    /// <summary>How far a point on the ground is from the side of a vehicle's box.</summary>
+    private static float Gap(Vector3 point, Car car)
+    {
+        Matrix4x4.Invert(car.Object.WorldMatrix, out var toCar);
+        var (local, box) = (Vector3.Transform(point, toCar), car.controller.Bounds);
+        var flat = new Vector2(local.X, local.Z);
+        return Vector2.Distance(flat, Vector2.Clamp(flat, new(box.Min.X, box.Min.Z), new(box.Max.X, box.Max.Z)));
+    }
+
     private static CarOwnerOnVehicle Visitor(Play play)
     {
         var (kerb, goal) = (TownPlan.Office.PoseAt(-10, -1, yaw: 90), TownPlan.Office.ToWorld(new(-6, 0, 3)));
@@ -148,4 +195,10 @@ public class SellerTests
         Assert.InRange((visitor.Object.Position - goal).Flat.Length(), 0, 0.6f);
         return visitor;
     }
+}
+
+/// <summary>Calls back once a frame, to watch what a test plays.</summary>
+file sealed class EachFrame(Action frame) : Component
+{
+    protected override void OnFrame() => frame();
 }

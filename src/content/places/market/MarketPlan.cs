@@ -26,10 +26,6 @@ public static class MarketPlan
         (new(new(5.5f, 0, 30), 0), "TOOLS", Palette.Teal),
     ];
 
-    /// <summary>Beside the vehicle's nose, clear of its way out, and facing those who come up the aisle.</summary>
-    public static GroundPose SellerAt(GroundPose spot)
-    {
-        var towardsGate = MathF.Sign(-spot.Position.X);
-        return spot.Moved(x: towardsGate * 1.9f, z: 2.2f, yaw: towardsGate * 25);
-    }
+    /// <summary>By the flank that faces the gate, so that those who come up the aisle see him.</summary>
+    public static GroundPose SellerAt(GroundPose spot) => Sellers.BesideFlank(spot, side: MathF.Sign(-spot.Position.X));
 }

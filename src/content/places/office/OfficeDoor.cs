@@ -9,6 +9,9 @@ internal static class OfficeDoor
     public const float Height = 2.2f;
 
     private const float Thickness = 0.06f;
+
+    /// <summary>In metres: the solid foot of a glass leaf.</summary>
+    private const float KickRail = 0.32f;
     private const float OpenAngle = 100;
     private const float SwingSeconds = 0.5f;
 
@@ -52,7 +55,9 @@ internal static class OfficeDoor
     {
         var (mesh, paint) = (new MeshBuilder(), Paint.Satin(color ?? trim).Glowing(0.3f));
         var whole = new Rect(-Width, 0.03f, Width, Height - 0.03f);
-        var pane = color is null ? whole.Grown(-0.08f) : Rect.Between(new(-Width + 0.2f, 1.1f), new(-0.2f, Height - 0.2f));
+        var pane = color is null
+            ? Rect.Between(new(-Width + 0.08f, KickRail), new(-0.08f, Height - 0.08f))
+            : Rect.Between(new(-Width + 0.2f, 1.1f), new(-0.2f, Height - 0.2f));
         foreach (var rail in whole.Without([pane]))
             mesh.Block(new(rail.Min, -Thickness / 2), new(rail.Max, Thickness / 2), paint);
         if (color is not null)
@@ -62,8 +67,10 @@ internal static class OfficeDoor
                 .Box(new(pane.Center, 0), new(pane.Width, 0.035f, 0.04f), paint);
         }
 
+        // A glass leaf has a long pull bar, which a window never has.
+        var (handle, metal) = color is null ? (0.9f, Palette.Chrome) : (0.34f, Paint.Metal(Palette.Yellow));
         foreach (var z in (ReadOnlySpan<float>)[-0.07f, 0.07f])
-            mesh.Box(new(-Width + 0.1f, 1.08f, z), new(0.035f, 0.34f, 0.05f), Paint.Metal(Palette.Yellow), bevel: 0.012f);
+            mesh.Box(new(-Width + 0.12f, 1.08f, z), new(0.035f, handle, 0.05f), metal, bevel: 0.012f);
         var glass = new MeshBuilder().Box(new(pane.Center, 0), new(pane.Size, 0.01f), Paint.Glossy(Palette.Sky.WithAlpha(0.22f)));
         return mesh.ToObject("Office door").Holding(glass.ToObject("Glass", SceneryMaterials.Sheer));
     }

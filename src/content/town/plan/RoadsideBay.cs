@@ -6,6 +6,6 @@ public sealed record RoadsideBay(Plot Plot, int Way = 1)
 {
     public GroundPose Vehicle => Plot.PoseAt(x: 0, z: 2.4f, yaw: Way * 120);
 
-    /// <summary>By the vehicle's nose, half turned from the street towards it.</summary>
-    public GroundPose Seller => Plot.PoseAt(x: Way * 3, z: 2.3f, yaw: Way * 225);
+    /// <summary>By the flank that faces the street, so that those who pass see him.</summary>
+    public GroundPose Seller => Sellers.BesideFlank(Vehicle, side: Way);
 }

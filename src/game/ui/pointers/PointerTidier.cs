@@ -4,7 +4,7 @@ namespace Forecourt.Game;
 /// Keeps the pointers of a whole town from cluttering the view. Of markers with one name only the nearest shows, each edge of
 /// the screen holds only the nearest few, no badge covers another, and only the one that the player looks at is named. Its
 /// name goes above or below it, wherever it covers neither another badge nor a label of the HUD; badges that it would cover
-/// either way fade while it is named. Attach it after the <see cref="PointerManager"/>.
+/// either way fade while it is named. A place that lies behind something solid close by is not named. Attach it after the <see cref="PointerManager"/>.
 /// </summary>
 public sealed class PointerTidier : Component
 {
@@ -15,6 +15,21 @@ public sealed class PointerTidier : Component
 
     /// <summary>How far from the crosshair a badge can be named, in canvas units.</summary>
     private const float NamingRadius = 170;
+
+    /// <summary>
+    /// In metres from the eye: something solid nearer than this between the eye and a place hides its name, which would seem
+    /// to name that thing instead, such as a door that the player comes up to.
+    /// </summary>
+    private const float HidingRange = 15;
+
+    /// <summary>In metres round a marker: the place's own building, which does not hide its name.</summary>
+    private const float PlaceReach = 6;
+
+    /// <summary>
+    /// In metres, high and across: the least that hides a name, as a door does. A post, a person or a parked vehicle does
+    /// not, for the name reads past it.
+    /// </summary>
+    private static readonly Vector2 HidingSize = new(1, 1.8f);
 
     /// <summary>Keeps badges whole on the screen.</summary>
     private const float Inset = 32;
@@ -44,7 +59,7 @@ public sealed class PointerTidier : Component
                 badge.Show(alpha: 0);
         }
 
-        var named = LookedAt();
+        var named = LookedAt(manager);
         var side = named is null ? 0 : NameSide(named);
         foreach (var badge in shown)
         {
@@ -133,15 +148,28 @@ public sealed class PointerTidier : Component
         return badge;
     }
 
-    private PointerBadge? LookedAt()
+    private PointerBadge? LookedAt(PointerManager manager)
     {
         var (best, least) = ((PointerBadge?)null, NamingRadius);
         foreach (var badge in shown)
         {
-            if (Vector2.Distance(badge.Place, Canvas.Size / 2) is var distance && distance < least)
+            if (Vector2.Distance(badge.Place, Canvas.Size / 2) is var distance && distance < least && !IsHiddenNearby(badge, manager))
                 (best, least) = (badge, distance);
         }
 
         return best;
+    }
+
+    private static bool IsHiddenNearby(PointerBadge badge, PointerManager manager)
+    {
+        if (badge.Icon.Marker is not { } marker || manager._camera is not { } camera)
+            return false;
+        var (eye, way) = (camera.Object.Position, marker.Object.Position - camera.Object.Position);
+        var reach = MathF.Min(HidingRange, way.Length() - PlaceReach);
+        var own = Player.Current?.InCar?.controller.RB ?? manager._playerTransform.GetInParents<Body>();
+        if (reach <= 0 || !Physics.Raycast(eye, Vector3.Normalize(way), out var hit, reach, new QueryFilter(Ignore: own)))
+            return false;
+        var size = hit.Collider.Bounds.Size;
+        return MathF.Max(size.X, size.Z) >= HidingSize.X && size.Y >= HidingSize.Y;
     }
 }

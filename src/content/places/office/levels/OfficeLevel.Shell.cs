@@ -8,6 +8,18 @@ internal abstract partial class OfficeLevel
     private const float Skirting = 0.12f;
     private const float PaneWidth = 1.5f;
 
+    /// <summary>In metres onto the wall: the door has the broader frame.</summary>
+    private const float DoorCasing = 0.16f, WindowCasing = 0.08f;
+
+    /// <summary>In metres beyond the frame at each end.</summary>
+    private const float SillOverhang = 0.08f;
+
+    /// <summary>How far a window's sill stands out from the wall, and how thick it is, in metres.</summary>
+    private static readonly Vector2 SillDepth = new(0.14f, 0.07f);
+
+    /// <summary>The doorstep, across the doorway and out from the wall, in metres; low enough to walk and roll over unseen.</summary>
+    private static readonly Vector3 Step = new(OfficeDoor.Width + 0.5f, 0.07f, 0.7f);
+
     /// <summary>Bluish, since the warm light from the lamps and the ground makes it white.</summary>
     protected static readonly Color CeilingPaint = Color.Hex(0xEAF1FF);
 
@@ -28,9 +40,13 @@ internal abstract partial class OfficeLevel
             }
 
             foreach (var opening in openings)
-                Surround(opening);
+                Surround(opening, opening == Doorway ? DoorCasing : WindowCasing);
             foreach (var window in windows)
+            {
                 Scenery.Glazing(window, Trim, lights: Math.Max(2, (int)(window.Width / PaneWidth)));
+                if (window.Y > Skirting)
+                    Sill(window);
+            }
             using (Scenery.At(0, 0, Walls.Thickness, yaw: 180))
                 Lining(width - 2 * Walls.Thickness, openings.Select(opening => opening with { X = -opening.Max.X }));
         });
@@ -42,7 +58,8 @@ internal abstract partial class OfficeLevel
             .ContactShade(Footprint);
         foreach (var lawn in Site.Without([Footprint]))
             Scenery.Of(Surfaces.Grass).Floor(lawn, 0, Palette.Grass);
-        Scenery.Detail.Box(new(DoorX, 0.01f, -0.5f), new(1.3f, 0.03f, 0.75f), Palette.Earth);
+        Scenery.Detail.Box(new(DoorX, Step.Y / 2, -Step.Z / 2), Step, Palette.Stone, bevel: 0.02f)
+            .Box(new(DoorX, Step.Y + 0.012f, -Step.Z / 2), new(OfficeDoor.Width - 0.1f, 0.025f, Step.Z - 0.15f), Palette.Earth);
         Scenery.NightLight.Disc(new(DoorX, 0.04f, -1.2f), 4, Vector3.Up, Palette.LampLight.Shaded(0.3f), rim: Color.Black);
     }
 
@@ -92,10 +109,19 @@ internal abstract partial class OfficeLevel
         Scenery.ShowcaseDetail.Relief(new(-width / 2, Ceiling - 0.08f, width, 0.08f), 0.05f, Trim);
     }
 
-    private void Surround(Rect opening)
+    /// <param name="casing">How far, in metres, the frame reaches onto the wall.</param>
+    private void Surround(Rect opening, float casing)
     {
         const float proud = 0.035f;
-        foreach (var bar in opening.Grown(0.08f).Without([opening.Grown(-0.01f)]).Where(bar => bar.Max.Y > Skirting / 2))
+        foreach (var bar in opening.Grown(casing).Without([opening.Grown(-0.01f)]).Where(bar => bar.Max.Y > Skirting / 2))
             Scenery.Body.Block(new(bar.Min, -proud), new(bar.Max, Walls.Thickness + proud), new Paint(Trim).Glowing(0.35f));
+    }
+
+    /// <summary>A ledge under a window outside, which tells it from a door at a glance.</summary>
+    private void Sill(Rect window)
+    {
+        var (left, right) = (window.X - WindowCasing - SillOverhang, window.Max.X + WindowCasing + SillOverhang);
+        Scenery.Body.Block(new(left, window.Y - WindowCasing - SillDepth.Y, -SillDepth.X), new(right, window.Y - WindowCasing, 0.02f),
+            new Paint(Trim.Shaded(0.92f)).Glowing(0.35f), bevel: 0.015f);
     }
 }

@@ -19,7 +19,8 @@ internal sealed class ShowroomLevel : OfficeLevel
 
     protected override void DrawBuilding()
     {
-        const float sill = 0.25f, glass = 4;
+        // Above the knee, so that only the door comes down to the ground.
+        const float sill = 0.65f, glass = 3.6f;
         Room(Eaves, side => side switch
         {
             WallSide.Front =>
