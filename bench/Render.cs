@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Forecourt.Bench;
 
 /// <summary>Walks a camera through the town's busiest views in a real window, at the default size and each graphics level.</summary>
-internal static class Render
+internal static partial class Render
 {
     private const int FramesPerView = 60;
 
@@ -22,6 +22,9 @@ internal static class Render
         var clock = Stopwatch.StartNew();
         using var play = Play.Town();
         Figures.Print("render.load_ms", clock.ElapsedMilliseconds);
+
+        Figures.Print("render.bytes_per_frame", BytesPerFrameWalking(play));
+        Figures.Print("render.bytes_per_frame_driving", BytesPerFrameDriving(play));
 
         var camera = TownViews.AddCamera();
         var low = Walk(play, camera, Quality.Low, FramesPerView);

@@ -25,10 +25,17 @@ internal sealed class GpuTexture(GL gl, bool filtersAnisotropically, bool halves
     public void Bind(Texture texture, Sampler sampler)
     {
         gl.BindTexture(sampler, handle);
-        if (version == texture.Version)
-            return;
-        version = texture.Version;
+        if (version != texture.Version)
+            CatchUp(texture);
+    }
 
+    /// <summary>
+    /// Apart from <see cref="Bind"/>, because what the bands' work captures is allocated on entry to the method that holds
+    /// it, and every bind would pay for it.
+    /// </summary>
+    private void CatchUp(Texture texture)
+    {
+        version = texture.Version;
         var (width, height) = (texture.Width, texture.Height);
         var pixels = ArrayPool<uint>.Shared.Rent(width * height);
         ByBands(height, width, rows => Premultiply(
