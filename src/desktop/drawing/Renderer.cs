@@ -69,11 +69,14 @@ public sealed class Renderer
         return picture;
     }
 
-    /// <summary>Frees the graphics card's copies of all that the game has let go of, without waiting for a collection.</summary>
+    /// <summary>
+    /// Frees the graphics card's copies of all that the game has let go of, without waiting for a collection, and gives
+    /// the memory that the game no longer uses back to the system.
+    /// </summary>
     /// <returns>How many meshes and textures are still held.</returns>
     public int Sweep()
     {
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return gpu.FreeUnused();
     }
 

@@ -45,6 +45,8 @@ internal sealed unsafe class MainLoop(Runtime runtime, GameWindow window)
             runtime.WindowSize = window.Size;
             var scene = Scene.Name;
             runtime.Frame(delta, draw);
+            if (Scene.Name != scene)
+                OnLoaded();
             speakers.Feed(delta);
             window.CaptureCursor(runtime.Input.CursorCaptured);
             window.AcceptText(runtime.Input.IsTyping);
@@ -57,13 +59,17 @@ internal sealed unsafe class MainLoop(Runtime runtime, GameWindow window)
         }
     }
 
+    /// <summary>
+    /// The scene before is gone and the next is built, but not yet drawn: the building's leftovers and the scene before
+    /// are let go of before the new scene's copies are made on the graphics card, so that the two never add up.
+    /// </summary>
+    private void OnLoaded() => window.Renderer.Sweep();
+
     private void OnFirstFrameOf(string scene)
     {
         // Compiling ahead slows whatever else compiles meanwhile, so it waits until the first scene is on the screen.
         if (shownScene is null)
             Precompiler.Start();
-        else
-            window.Renderer.Sweep();
         shownScene = scene;
         Log.Info($"The first frame of \"{scene}\" was drawn with {window.Renderer.DeviceName}.");
     }
