@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException"/>
     public GameWindow()
     {
+        RasteriserThreads.Limit();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -57,15 +57,39 @@ public sealed class FramePlanTests
         using var stage = Stage.Of(Eye().As(out var eye), Showing(new(heavy) { IsStatic = true }).At(0, 0, 10));
         Assert.Equal([triangles, 0, 0], Drafts(frames: 3));
 
-        eye.Position = new(0, 0, 1);
+        eye.Position = new(0, 0, 5);
         Assert.Equal([0], Drafts(frames: 1));
 
-        eye.Position = new(0, 0, 6);
+        eye.Position = new(0, 0, 9);
         var shares = Drafts(frames: 5);
         Assert.Equal(triangles, shares.Sum());
         Assert.InRange(shares.Max(), 1, triangles / 2);
 
         int[] Drafts(int frames) => [.. Enumerable.Range(0, frames).Select(_ => Composed().Shadows.Near.Draft.Cost.Triangles)];
+    }
+
+    [Fact]
+    public void A_camera_that_keeps_going_has_the_near_shadow_renewed_ahead_of_it_every_twelve_metres()
+    {
+        using var stage = Stage.Of(Eye().As(out var eye), Scenery(0, 10));
+        var renewedAt = new List<(float Eye, float Centre)>();
+        for (var z = 0f; z <= 40; z += 0.5f)
+        {
+            eye.Position = new(0, 0, z);
+            if (Composed().Shadows.Near is { EndsDraft: true } near)
+                renewedAt.Add((z, near.Frame.Centre.Z));
+        }
+
+        // The first map has no way to go by; later ones lie 4 m ahead, and last until the eye is 8 m past them.
+        Assert.Equal([(0, 0), (8.5f, 12.5f), (21, 25), (33.5f, 37.5f)], renewedAt);
+
+        // Going back, the map is renewed ahead on the new way.
+        for (var z = 40f; z >= 20; z -= 0.5f)
+        {
+            eye.Position = new(0, 0, z);
+            if (Composed().Shadows.Near is { EndsDraft: true } near)
+                Assert.Equal(z - 4, near.Frame.Centre.Z, 0.01f);
+        }
     }
 
     [Fact]

@@ -7,8 +7,13 @@ namespace Forecourt.Engine;
 /// over several frames and takes the map's place once it is whole. Moving things are drawn on top in every frame.
 /// </summary>
 /// <param name="width">Metres that it covers.</param>
-/// <param name="slack">Metres that the camera may stray from its centre.</param>
-public sealed class ShadowMap(float width, float slack)
+/// <param name="slack">Metres that the camera may stray from its centre, beyond <paramref name="lead"/>.</param>
+/// <param name="lead">
+/// Metres ahead of the camera, along its way since the last map, at which a renewed map is centred. A camera that keeps
+/// going passes the centre and goes on as far again, slack + 2 × lead metres in all, before the map is renewed, while
+/// the map still reaches at least <paramref name="width"/> / 2 - slack - lead metres round it.
+/// </param>
+public sealed class ShadowMap(float width, float slack, float lead)
 {
     private const float SunSlackDegrees = 0.15f;
     private const int DraftCallsPerFrame = 16;
@@ -20,6 +25,7 @@ public sealed class ShadowMap(float width, float slack)
     private List<DrawnMover> wanted = [];
     private int poses;
     private int sceneryVersion;
+    private Vector3? lastEye;
 
     public ShadowFrame Frame { get; private set; }
     public ShadowFrame DraftFrame { get; private set; }
@@ -54,12 +60,17 @@ public sealed class ShadowMap(float width, float slack)
 
     internal bool IsOutdated(Vector3 eye, Vector3 sunDirection, Drawables drawables) =>
         sceneryVersion != drawables.ShadowVersion
-        || Vector3.Distance(eye, Frame.Centre) > slack
+        || Vector3.Distance(eye, Frame.Centre) > slack + lead
         || Vector3.Angle(sunDirection, Frame.SunDirection) > SunSlackDegrees;
 
-    internal void BeginDraft(Camera camera, Vector3 sunDirection, Drawables drawables, int texels)
+    /// <param name="leads">Whether the camera's way so far tells where it goes next.</param>
+    internal void BeginDraft(Camera camera, Vector3 sunDirection, Drawables drawables, int texels, bool leads)
     {
-        (DraftFrame, BeginsDraft) = (new(camera.Object.Position, sunDirection, width, texels), true);
+        var eye = camera.Object.Position;
+        var way = eye - (lastEye ?? eye);
+        way.Y = 0;
+        var ahead = leads && way.LengthSquared() > 0 ? Vector3.Normalize(way) * lead : Vector3.Zero;
+        (DraftFrame, BeginsDraft, lastEye) = (new(eye + ahead, sunDirection, width, texels), true, eye);
         sceneryVersion = drawables.ShadowVersion;
         undrawn.Clear();
         foreach (var batch in drawables.Scenery)

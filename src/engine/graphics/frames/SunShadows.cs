@@ -15,8 +15,12 @@ public sealed class SunShadows
     private Camera? lastCamera;
     private ShadowMap? lastDrafted;
 
-    public ShadowMap Near { get; } = new(width: 48, slack: 4);
-    public ShadowMap Far { get; } = new(width: 260, slack: 24);
+    public ShadowMap Near { get; } = new(width: 48, slack: 4, lead: 4);
+    /// <summary>
+    /// Drawn over many frames, during which the near map waits; led ahead as well, it let a fast driver outrun the near
+    /// map, and his vehicle's coarse shadow showed behind him.
+    /// </summary>
+    public ShadowMap Far { get; } = new(width: 260, slack: 24, lead: 0);
 
     internal FrameCost Cost => Near.Draft.Cost + Near.Movers.Cost + Far.Draft.Cost + Far.Movers.Cost;
 
@@ -40,14 +44,14 @@ public sealed class SunShadows
         {
             foreach (var map in (ReadOnlySpan<ShadowMap>)[Near, Far])
             {
-                map.BeginDraft(camera, sun, drawables, texels);
+                map.BeginDraft(camera, sun, drawables, texels, leads: false);
                 map.ContinueDraft(triangles: null);
             }
         }
         else if (NextToDraft(camera.Object.Position, sun, drawables) is { } map)
         {
             if (!map.IsDrafting)
-                map.BeginDraft(camera, sun, drawables, texels);
+                map.BeginDraft(camera, sun, drawables, texels, leads: true);
             map.ContinueDraft(DraftTrianglesPerFrame);
             lastDrafted = map;
         }
