@@ -59,6 +59,24 @@ public class AudioTests
     }
 
     [Fact]
+    public void A_sound_begun_in_a_long_frame_is_heard_before_the_frame_ends()
+    {
+        using var stage = Stage.Of(
+            new SceneObject("Ears").With(new AudioListener()),
+            new SceneObject("Speaker").At(4, 0, 0).With(new AudioSource { SpatialBlend = 1 }, out var source));
+        stage.Frames(1);
+
+        // Begun in a frame that then runs long: the device's thread mixes on its own, and the sound is already in it, from
+        // the side where it was begun.
+        source.PlayOneShot(Tone);
+        var samples = new float[AudioMixer.SampleRate / 10 * 2];
+        AudioMixer.Current.Render(samples, offFrame: true);
+        var heard = new Recording(samples);
+        Assert.InRange(heard.Right.Max(), 0.2f, 0.9f);
+        Assert.True(heard.Right.Max() > 2 * heard.Left.Max());
+    }
+
+    [Fact]
     public void Many_loud_sounds_do_not_clip_and_an_exposed_parameter_turns_them_down()
     {
         using var stage = Stage.Of([.. Enumerable.Range(0, 10).Select(i => Speaker(out _))]);

@@ -31,6 +31,7 @@ public static class ProvingScene
             new SceneObject("Game controller").With(new GameController { AllCars = lineUp, TimeScaleText = timeScale }),
             hud,
             ProvingHud.Pause(),
+            TownAmbience.Everywhere(),
         ];
     }
 

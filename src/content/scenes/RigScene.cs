@@ -35,6 +35,7 @@ public static class RigScene
             chase,
             Hud(bike, out var fallenPrompt).With(new Director(bike, chaseCamera, onBoard, fallenPrompt)),
             DrivingPause.Build(Keys()),
+            TownAmbience.Everywhere(),
         ];
     }
 

@@ -15,6 +15,7 @@ public static class TrackScene
             HudButton("Pause", Icons.Pause, out _, Key.Escape, size: 44).With(new OpenPauseBtn()).Pinned(Anchor.TopRight, -20, -20)),
         Pause(),
         SettingsScreen.Build(),
+        TownAmbience.Everywhere(),
     ];
 
     private static SceneObject Arrival()

@@ -19,9 +19,15 @@ public static class TownAmbience
             .With(sign, new FollowPlayer { targetToFollow = listener, offset = new(2, 2, 0) });
     }
 
-    private static SceneObject Source(AudioClip clip) =>
+    /// <summary>
+    /// The open air of a scene without a clock, heard alike from anywhere: it keeps the quiet between a door and an
+    /// engine from being the dead silence of a sound that has stopped.
+    /// </summary>
+    public static SceneObject Everywhere() => Source(Birds, spatialBlend: 0).Named("Open air");
+
+    private static SceneObject Source(AudioClip clip, float spatialBlend = 0.5f) =>
         new SceneObject("Sound")
-            .With(new AudioSource { Clip = clip, Loop = true, PlayOnEnable = true, Volume = Volume, SpatialBlend = 0.5f });
+            .With(new AudioSource { Clip = clip, Loop = true, PlayOnEnable = true, Volume = Volume, SpatialBlend = spatialBlend });
 
     private static Sound Breeze() => Sound.Noise(Seconds + 1, seed: 5, SampleRate).LowPass(420).HighPass(90).Seamless(overlap: 1)
         .Shape(time => 0.5f + 0.2f * MathF.Sin(2 * MathF.Tau * time / Seconds));

@@ -6,9 +6,12 @@ using static SDL.SDL3;
 namespace Forecourt.Desktop;
 
 /// <summary>
-/// Keeps the sound device supplied from the mixer. Each frame tops the queue up to a short lead, so that what the player
-/// does is heard at once; when a frame runs longer than the lead, the device's own thread mixes what it is short of, so
-/// that the sound goes on, with the scene as it was when the frame began. Without a device the game is silent.
+/// Keeps the sound device supplied from the mixer. Each frame tops a queue of its own up to a short lead, so that what the
+/// player does is heard at once; the device's thread takes its samples from that queue, and when a frame has run longer
+/// than the lead it mixes what it is short of itself, so that the sound goes on, with the scene as it was when the frame
+/// began. Only the device's thread hands samples to the device: a frame that is mixing never waits for the device, so the
+/// device's thread may wait for the frame to finish a piece, and is never left with nothing to play. Without a device the
+/// game is silent.
 /// </summary>
 internal sealed unsafe class Speakers : IDisposable
 {
@@ -27,11 +30,17 @@ internal sealed unsafe class Speakers : IDisposable
 
     private readonly AudioMixer mixer;
     private readonly SDL_AudioStream* stream;
-    private readonly float[] samples = new float[(int)(MostLead * AudioMixer.SampleRate) * Channels];
 
-    /// <summary>Held while samples are mixed and queued, by the frame or by the device's thread.</summary>
+    /// <summary>Mixed and not yet handed to the device, left and right in turn, as a ring.</summary>
+    private readonly float[] queued = new float[((int)(MostLead * AudioMixer.SampleRate) + ChunkFrames) * Channels];
+
+    private readonly float[] chunk = new float[ChunkFrames * Channels];
+    private float[] handed = new float[ChunkFrames * Channels];
+
+    /// <summary>Held while samples are mixed or taken from the queue, by the frame or by the device's thread.</summary>
     private readonly Lock feeding = new();
 
+    private int queueStart, queueFrames;
     private GCHandle self;
     private float lead = LeastLead;
 
@@ -52,6 +61,8 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Seconds of sound that the device's thread had to mix because a frame ran long.</summary>
     private float Rescued { get; set; }
 
+    private int QueueCapacity => queued.Length / Channels;
+
     /// <param name="frameSeconds">How long the last frame took.</param>
     public void Feed(float frameSeconds)
     {
@@ -65,8 +76,10 @@ internal sealed unsafe class Speakers : IDisposable
         {
             lock (feeding)
             {
-                var missing = wanted - Math.Max(SDL_GetAudioStreamQueued(stream), 0) / FrameBytes;
-                isShort = missing > 0 && Queue(Math.Min(missing, ChunkFrames)) > 0;
+                var missing = Math.Min(wanted, QueueCapacity) - queueFrames;
+                isShort = missing > 0;
+                if (isShort)
+                    MixIntoQueue(Math.Min(missing, ChunkFrames));
             }
         }
     }
@@ -89,7 +102,7 @@ internal sealed unsafe class Speakers : IDisposable
             return;
         try
         {
-            (GCHandle.FromIntPtr(userdata).Target as Speakers)?.Rescue(additionalBytes / FrameBytes);
+            (GCHandle.FromIntPtr(userdata).Target as Speakers)?.Hand(stream, additionalBytes / FrameBytes);
         }
         catch (Exception)
         {
@@ -97,30 +110,50 @@ internal sealed unsafe class Speakers : IDisposable
         }
     }
 
-    /// <summary>Mixes on the device's thread, unless a frame is feeding the queue at this moment.</summary>
-    private void Rescue(int frames)
+    /// <summary>On the device's thread: what the frames have queued, and what they are short of, mixed here.</summary>
+    private void Hand(SDL_AudioStream* device, int frames)
     {
-        if (!feeding.TryEnter())
-            return;
-        try
+        if (handed.Length < frames * Channels)
+            handed = new float[frames * Channels];
+        int taken;
+        lock (feeding)
         {
-            var mixed = Queue(Math.Max(frames, ChunkFrames), offFrame: true);
-            Rescued += (float)mixed / AudioMixer.SampleRate;
+            taken = Take(handed.AsSpan(0, frames * Channels));
+            if (taken < frames)
+            {
+                var lacking = Math.Max(frames - taken, ChunkFrames);
+                if (handed.Length < (taken + lacking) * Channels)
+                    Array.Resize(ref handed, (taken + lacking) * Channels);
+                mixer.Render(handed.AsSpan(taken * Channels, lacking * Channels), offFrame: true);
+                Rescued += (float)lacking / AudioMixer.SampleRate;
+                taken += lacking;
+            }
         }
-        finally
-        {
-            feeding.Exit();
-        }
+
+        fixed (float* first = handed)
+            SDL_PutAudioStreamData(device, (nint)first, taken * FrameBytes);
     }
 
-    /// <returns>The frames queued; none when the device would not take them.</returns>
-    private int Queue(int frames, bool offFrame = false)
+    /// <summary>Mixes at the end of the queue; the caller holds <see cref="feeding"/>.</summary>
+    private void MixIntoQueue(int frames)
     {
-        frames = Math.Min(frames, samples.Length / Channels);
-        if (frames <= 0)
-            return 0;
-        mixer.Render(samples.AsSpan(0, frames * Channels), offFrame);
-        fixed (float* first = samples)
-            return SDL_PutAudioStreamData(stream, (nint)first, frames * FrameBytes) ? frames : 0;
+        var samples = chunk.AsSpan(0, frames * Channels);
+        mixer.Render(samples);
+        var end = (queueStart + queueFrames) % QueueCapacity;
+        var first = Math.Min(frames, QueueCapacity - end);
+        samples[..(first * Channels)].CopyTo(queued.AsSpan(end * Channels));
+        samples[(first * Channels)..].CopyTo(queued);
+        queueFrames += frames;
+    }
+
+    /// <returns>The frames taken from the start of the queue; the caller holds <see cref="feeding"/>.</returns>
+    private int Take(Span<float> into)
+    {
+        var frames = Math.Min(into.Length / Channels, queueFrames);
+        var first = Math.Min(frames, QueueCapacity - queueStart);
+        queued.AsSpan(queueStart * Channels, first * Channels).CopyTo(into);
+        queued.AsSpan(0, (frames - first) * Channels).CopyTo(into[(first * Channels)..]);
+        (queueStart, queueFrames) = ((queueStart + frames) % QueueCapacity, queueFrames - frames);
+        return frames;
     }
 }

@@ -111,6 +111,7 @@ public sealed class AudioMixer
     {
         if (!MayAdvance(voice))
             AudioClip.Prepare([voice.Clip]);
+        voice.Place(AudioListener.Ears);
         lock (voicesLock)
             voices.Add(voice);
         return voice;

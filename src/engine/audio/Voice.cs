@@ -14,6 +14,9 @@ internal sealed class Voice(AudioClip clip, AudioSource? source, bool followsLoo
     private bool isEnding;
     private bool hasBegun;
 
+    /// <summary>The scene has given it a place in the mix, so it may be mixed where the scene must not be read.</summary>
+    private bool isPlaced;
+
     /// <summary>The gains last worked out from the scene, for mixing where the scene must not be read.</summary>
     private Vector2 heldTarget;
 
@@ -33,6 +36,12 @@ internal sealed class Voice(AudioClip clip, AudioSource? source, bool followsLoo
 
     public void End() => isEnding = true;
 
+    /// <summary>
+    /// Takes its place in the mix from the scene as it begins, so that a frame running long does not hold it back: the
+    /// device's thread may then start it at once.
+    /// </summary>
+    public void Place(SceneObject? ears) => (heldTarget, isPlaced) = (TargetGains(ears), true);
+
     /// <summary>Lets time pass without producing samples.</summary>
     public void Skip(double frames)
     {
@@ -46,9 +55,11 @@ internal sealed class Voice(AudioClip clip, AudioSource? source, bool followsLoo
     public void MixInto(Span<Vector2> output, SceneObject? ears, bool holdsPlace = false)
     {
         // A sound the scene has not yet placed waits for the frame rather than being skipped unheard.
-        if (holdsPlace && !hasBegun)
+        if (holdsPlace && !isPlaced)
             return;
-        var (target, targetSpeed) = (holdsPlace ? heldTarget : heldTarget = TargetGains(ears), TargetSpeed);
+        if (!holdsPlace)
+            Place(ears);
+        var (target, targetSpeed) = (heldTarget, TargetSpeed);
         if (IsOver || target.Length() + gains.Length() < Inaudible)
         {
             Skip(output.Length);
@@ -79,7 +90,8 @@ internal sealed class Voice(AudioClip clip, AudioSource? source, bool followsLoo
         }
     }
 
-    private Vector2 TargetGains(SceneObject? ears) => IsEnding || Output.IsWaiting || TargetSpeed == 0
+    // The pitch, not the speed, so that placing a sound never waits for a clip that is still being made.
+    private Vector2 TargetGains(SceneObject? ears) => IsEnding || Output.IsWaiting || source?.Pitch == 0
         ? default
         : (source?.GainsAt(ears) ?? Vector2.One) * Volume * Output.TotalGain;
 

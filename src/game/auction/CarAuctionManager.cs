@@ -59,6 +59,9 @@ public sealed partial class CarAuctionManager : Component, ITimeControl
         }
         else if (info.infoType == TimeManager.DayInfo.InfoType.Sleep)
         {
+            // A ticket is good for the day on which it was bought. It ends with that day, not with the set-up, which
+            // a restart on the same day repeats: the ticket paid for that morning must still let the player in.
+            PlayerData.playerData.auctionTicket = 0;
             ticketSaler.Active = false;
             CloseHall();
             ResetAuction();
@@ -77,7 +80,6 @@ public sealed partial class CarAuctionManager : Component, ITimeControl
         Log.Error(string.Create(CultureInfo.InvariantCulture, $"num {openClock}"));
         openUIText.Text = string.Create(CultureInfo.InvariantCulture, $"Ruro Deriroz will open at {openClock:00}: 00 am");
         openUIPanel.Active = true;
-        PlayerData.playerData.auctionTicket = 0;
         ticketSaler.Active = true;
         GatherCrowd();
         DrawLots();

@@ -30,6 +30,23 @@ public class AuctionRuleTests
     }
 
     [Fact]
+    public void A_ticket_bought_in_the_morning_survives_a_restart_that_day_and_ends_with_the_day()
+    {
+        using var play = Play.Town(adverts: false).SetDay(TimeManager.Day.Monday).VisitSeller().Click("Close");
+        Assert.Equal(8700, PlayerData.playerData.Money);
+
+        play.Restart();
+        play.Frames(2);
+        Assert.True(play.Nearest<EnterAuctionInteractableObject>().CanBeInteractable());
+        play.VisitSeller().ExpectText("You already have a ticket").Click("Close");
+        Assert.Equal((8700, 1), (PlayerData.playerData.Money, PlayerData.playerData.auctionTicket));
+
+        play.SetDay(TimeManager.Day.Tuesday).SetDay(TimeManager.Day.Thursday);
+        Assert.Equal(0, PlayerData.playerData.auctionTicket);
+        Assert.False(play.Nearest<EnterAuctionInteractableObject>().CanBeInteractable());
+    }
+
+    [Fact]
     public void A_second_set_up_leaves_one_set_of_lots()
     {
         using var play = Play.Town(adverts: false).SetDay(TimeManager.Day.Saturday);

@@ -10,7 +10,7 @@ public class VehicleSoundTests
     public void A_full_throttle_run_rises_in_pitch_through_each_gear_without_clicks_and_a_pause_silences_it()
     {
         using var play = Play.Proving(VehicleKind.Saloon, out var car, ProvingPlan.Bay(0), alone: true);
-        Assert.Empty(Heard);
+        Assert.Equal(["birds"], Heard.Select(clip => clip.Name));
 
         var frames = new List<(float Time, int Gear, float Rpm)>();
         var run = Recording.Of(play.Hold(Key.W), seconds: 15, time => frames.Add((time, car.CurrentGear, car.EngineRPM)));
@@ -100,6 +100,26 @@ public class VehicleSoundTests
         play.Until(() => Heard.Contains(VehicleNoises.Scrape) && sparks.Count > 0).Until(() => car.Object.Position.Z > 105);
         Assert.DoesNotContain(VehicleNoises.Scrape, Heard);
         play.Until(() => Heard.Contains(VehicleNoises.Crash) && Heard.Contains(VehicleNoises.LensShards));
+    }
+
+    [Fact]
+    public void Between_a_door_and_an_engine_the_proving_ground_is_never_dead_silent()
+    {
+        using var play = Play.Proving(VehicleKind.Coupe, out _, alone: true);
+        Assert.InRange(LongestSilence(Recording.Of(play.Hold(Key.W), seconds: 1)), 0, 0.005f);
+
+        // The next vehicle: a door, the last engine running down, and nothing more until the throttle.
+        play.Release(Key.W).Press(Key.N);
+        Assert.InRange(LongestSilence(Recording.Of(play, seconds: 3)), 0, 0.005f);
+
+        // In seconds, of exact zeros on both sides.
+        static float LongestSilence(Recording sound)
+        {
+            var (longest, run) = (0, 0);
+            for (var i = 0; i < sound.Left.Length; i++)
+                (longest, run) = sound.Left[i] == 0 && sound.Right[i] == 0 ? (Math.Max(longest, run + 1), run + 1) : (longest, 0);
+            return (float)longest / AudioMixer.SampleRate;
+        }
     }
 
     /// <summary>The strongest frequency in the tenth of a second from then.</summary>
