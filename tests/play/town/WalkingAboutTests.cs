@@ -156,6 +156,44 @@ public class WalkingAboutTests(ITestOutputHelper output)
         play.Release(Key.W).Frames();
     }
 
+    /// <summary>
+    /// From the bar's terrace out to the pavement, W held while he leans into the hedge at a slant: he slides along it
+    /// and round its end, at a quick frame rate and at a slow one.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 60)]
+    [InlineData(45, 60)]
+    [InlineData(70, 60)]
+    [InlineData(45, 8)]
+    [InlineData(70, 8)]
+    public void Following_the_bars_terrace_hedge_out_to_the_pavement_he_slides_along_it_and_round_its_end(
+        float slant, float frameRate)
+    {
+        using var play = Play.Town(adverts: false, options: new() { FrameRate = 60 });
+        var (bar, inside) = (TownPlan.Bar, TownPlan.Bar.Width / 2 - 0.9f);
+        foreach (var side in (int[])[-1, 1])
+        {
+            // He meets the hedge's terrace side a little way in from its end, heading out and into it.
+            var heading = new Vector3(side * MathF.Sin(slant * Maths.DegToRad), 0, -MathF.Cos(slant * Maths.DegToRad));
+            var met = new Vector3(side * inside, 0, 1.4f);
+            var start = bar.ToWorld(met - heading * 2.2f) with { Y = TownPlan.PavementHeight };
+            play.FrameRate = 60;
+            play.StandAt(new GroundPose(start, bar.Yaw + MathF.Atan2(heading.X, heading.Z) * Maths.RadToDeg)).Seconds(0.5f);
+            play.FrameRate = frameRate;
+            play.Hold(Key.W);
+            var furthest = float.MaxValue;
+            for (var frame = 0; frame < 4 * frameRate && furthest > -0.5f; frame++)
+            {
+                play.Frames();
+                furthest = MathF.Min(furthest, (Quaternion.Inverse(bar.Rotation) * (Here - bar.Origin)).Z);
+            }
+
+            play.Release(Key.W).Frames();
+            var hedge = side < 0 ? "left" : "right";
+            Assert.True(furthest <= -0.5f, $"Following the {hedge} hedge he stood at {Here}, {furthest:F2} m behind the terrace's front.");
+        }
+    }
+
     [Fact]
     public void He_walks_into_the_counters_tables_benches_and_stalls_and_stops_at_each()
     {

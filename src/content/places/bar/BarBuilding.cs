@@ -38,7 +38,9 @@ internal static class BarBuilding
             scenery.Put(table, it => it.CafeTable(Palette.Wine));
         foreach (var side in (int[])[-1, 1])
         {
-            var post = new Vector3(side * (half - 1), 0, 0.9f);
+            // The lamp stands in the hedge: beside it, its post would leave a notch narrower than a walker, in which one
+            // who follows the hedge out to the pavement is caught.
+            var post = new Vector3(side * (half - 0.5f), 0, 0.9f);
             scenery.Along(new(side * (half - 0.5f), 0.6f), new(side * (half - 0.5f), depth), (it, length) => it.Hedge(length));
             scenery.Put(side * 5.2f, 0.5f, 0, it => it.Planter(Palette.Red, length: 3.6f));
             scenery.Put(post.X, post.Z, 0, StreetFurniture.StreetLamp);
