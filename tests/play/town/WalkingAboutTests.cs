@@ -157,40 +157,61 @@ public class WalkingAboutTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// From the bar's terrace out to the pavement, W held while he leans into the hedge at a slant: he slides along it
-    /// and round its end, at a quick frame rate and at a slow one.
+    /// Along a hedge or a wall, W held while he leans into it at a slant, past a post that stands near it: he slides
+    /// along and on past the post, at a quick frame rate and at a slow one.
     /// </summary>
     [Theory]
-    [InlineData(20, 60)]
-    [InlineData(45, 60)]
-    [InlineData(70, 60)]
-    [InlineData(45, 8)]
-    [InlineData(70, 8)]
-    public void Following_the_bars_terrace_hedge_out_to_the_pavement_he_slides_along_it_and_round_its_end(
-        float slant, float frameRate)
+    [InlineData("bar's terrace hedge", 20, 60)]
+    [InlineData("bar's terrace hedge", 45, 60)]
+    [InlineData("bar's terrace hedge", 70, 60)]
+    [InlineData("bar's terrace hedge", 45, 8)]
+    [InlineData("bar's terrace hedge", 70, 8)]
+    [InlineData("auction hall's front", 45, 60)]
+    [InlineData("auction hall's front", 70, 60)]
+    [InlineData("auction hall's front", 70, 8)]
+    public void Following_a_hedge_or_wall_he_slides_on_past_the_posts_beside_it(string along, float slant, float frameRate)
     {
         using var play = Play.Town(adverts: false, options: new() { FrameRate = 60 });
-        var (bar, inside) = (TownPlan.Bar, TownPlan.Bar.Width / 2 - 0.9f);
-        foreach (var side in (int[])[-1, 1])
+        foreach (var (plot, met, heading, onward, goal) in Routes(along, slant * Maths.DegToRad))
         {
-            // He meets the hedge's terrace side a little way in from its end, heading out and into it.
-            var heading = new Vector3(side * MathF.Sin(slant * Maths.DegToRad), 0, -MathF.Cos(slant * Maths.DegToRad));
-            var met = new Vector3(side * inside, 0, 1.4f);
-            var start = bar.ToWorld(met - heading * 2.2f) with { Y = TownPlan.PavementHeight };
+            var start = plot.ToWorld(met - heading * 2.2f) with { Y = TownPlan.PavementHeight };
             play.FrameRate = 60;
-            play.StandAt(new GroundPose(start, bar.Yaw + MathF.Atan2(heading.X, heading.Z) * Maths.RadToDeg)).Seconds(0.5f);
+            play.StandAt(new GroundPose(start, plot.Yaw + MathF.Atan2(heading.X, heading.Z) * Maths.RadToDeg)).Seconds(0.5f);
             play.FrameRate = frameRate;
             play.Hold(Key.W);
-            var furthest = float.MaxValue;
-            for (var frame = 0; frame < 4 * frameRate && furthest > -0.5f; frame++)
+            var furthest = float.MinValue;
+            for (var frame = 0; frame < 6 * frameRate && furthest < goal; frame++)
             {
                 play.Frames();
-                furthest = MathF.Min(furthest, (Quaternion.Inverse(bar.Rotation) * (Here - bar.Origin)).Z);
+                furthest = MathF.Max(furthest, Vector3.Dot(Quaternion.Inverse(plot.Rotation) * (Here - plot.Origin), onward));
             }
 
             play.Release(Key.W).Frames();
-            var hedge = side < 0 ? "left" : "right";
-            Assert.True(furthest <= -0.5f, $"Following the {hedge} hedge he stood at {Here}, {furthest:F2} m behind the terrace's front.");
+            Assert.True(furthest >= goal, $"Following the {along} from {met} he stood at {Here}, short of {goal:F2} m on.");
+        }
+    }
+
+    /// <summary>
+    /// In a plot's space: where he meets the hedge or wall, his heading there, the way along it, and how far along that
+    /// way he is past the post.
+    /// </summary>
+    private static IEnumerable<(Plot, Vector3, Vector3, Vector3, float)> Routes(string along, float slant)
+    {
+        var (across, on) = (MathF.Sin(slant), MathF.Cos(slant));
+        if (along == "bar's terrace hedge")
+        {
+            // Out from the terrace, into the hedge's terrace side a little way in from its end.
+            var inside = TownPlan.Bar.Width / 2 - 0.9f;
+            foreach (var side in (int[])[-1, 1])
+                yield return (TownPlan.Bar, new(side * inside, 0, 1.4f), new(side * across, 0, -on), -Vector3.Forward, 0.5f);
+        }
+        else
+        {
+            // Into the hall's front beside the drive, just short of each of the lot signs that stand before it.
+            // He meets it a walker's half width off its face.
+            const float Front = 16.65f;
+            yield return (TownPlan.AuctionHall, new(8.6f, 0, Front), new(on, 0, across), Vector3.Right, 10.5f);
+            yield return (TownPlan.AuctionHall, new(13.6f, 0, Front), new(-on, 0, across), -Vector3.Right, -12f);
         }
     }
 

@@ -80,7 +80,9 @@ internal static class AuctionYard
         var area = new Rect(-BayWidth / 2, -BayLength / 2, BayWidth, BayLength);
         foreach (var line in area.Grown(-0.05f).Without([new(area.X + 0.15f, area.Y, BayWidth - 0.3f, BayLength - 0.15f)]))
             scenery.Markings.Floor(line, 0, Palette.Chalk);
-        scenery.Put(0, BayLength / 2 + 0.6f, 0, it => it.StandingSign(
+        // The sign stands well clear of the hall's front: nearer, its posts would leave a notch narrower than a walker, in
+        // which one who walks along the wall is caught.
+        scenery.Put(0, BayLength / 2 + 0.3f, 0, it => it.StandingSign(
             string.Create(CultureInfo.InvariantCulture, $"LOT {number}"), new(0.9f, 0.4f), Palette.Wine, clearance: 0.9f));
     }
 
