@@ -10,6 +10,9 @@ internal static class Handling
     private const float Spacing = 80;
     private const int Steps = 1000;
 
+    /// <summary>Seconds down and up of a rider's taps on the accelerator.</summary>
+    private const float TapDown = 0.25f, TapUp = 0.35f;
+
     public static void Run()
     {
         foreach (var kind in Enum.GetValues<VehicleKind>())
@@ -22,6 +25,26 @@ internal static class Handling
 
         MeasureFleet("parked", driver: null);
         MeasureFleet("driving", new Circling());
+    }
+
+    /// <summary>Each motorcycle on full lock at a walking pace and at town speed, at a steady frame rate and at a slow one.</summary>
+    public static void Turning()
+    {
+        foreach (var kind in Enum.GetValues<VehicleKind>().Where(kind => VehicleFacts.Of(kind).IsBike))
+            foreach (var fps in (float[])[60, 10])
+            {
+                var name = $"handling.{kind.ToString().ToLowerInvariant()}.turn";
+                PrintTurningCircle($"{name}_5kmh_{fps}fps", TurningCircle.AtPace(kind, 5, fps));
+                PrintTurningCircle($"{name}_20kmh_{fps}fps", TurningCircle.AtPace(kind, 20, fps));
+                PrintTurningCircle($"{name}_tapping_{fps}fps", TurningCircle.Tapping(kind, TapDown, TapUp, fps));
+            }
+    }
+
+    private static void PrintTurningCircle(string name, TurningCircle circle)
+    {
+        Figures.Print($"{name}.u_turn_width_m", circle.UTurnWidth);
+        Figures.Print($"{name}.radius_m", circle.Radius);
+        Figures.Print($"{name}.kmh", circle.Kmh);
     }
 
     private static void MeasureFleet(string state, ICarControl? driver)

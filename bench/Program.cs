@@ -15,6 +15,7 @@ var benchmarks = new SortedDictionary<string, Action>
     ["saves"] = Saves.Run,
     ["startup"] = StartUp.Run,
     ["town"] = BusyTown.Run,
+    ["turning"] = Handling.Turning,
     ["widgets"] = WidgetCost.Run,
 };
 
