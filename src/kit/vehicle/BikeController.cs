@@ -84,7 +84,6 @@ public sealed partial class BikeController : CarController
             ShiftWeight(CarControl?.Pitch ?? 0);
         if (CurrentGear == Reverse)
             WalkBackwards(velocity);
-        HoldBackInFirstGear();
         Balance();
         if (VehicleIsGrounded)
             Paddle();

@@ -61,19 +61,6 @@ public class MotorcycleTurnTests
         Assert.InRange(circle.UTurnWidth, 0, StreetWidth);
     }
 
-    /// <summary>Else every tap on the accelerator would add to the last, and a walking pace could not be kept.</summary>
-    [Theory, MemberData(nameof(Bikes))]
-    public void Let_off_in_first_gear_it_slows_to_a_walking_pace_instead_of_coasting_on(VehicleKind kind)
-    {
-        using var play = SkidPad.Open(kind, out var bike);
-        play.StartEngine().AccelerateTo(16);
-        Assert.Equal(1, bike.CurrentGear);
-
-        play.Seconds(2);
-        Assert.InRange(bike.Kmh, 2, 9);
-        Assert.Equal(1, bike.VehicleDirection);
-    }
-
     [Theory, MemberData(nameof(Bikes))]
     public void Knocked_nose_first_into_a_fence_it_turns_off_it_on_the_throttle_and_rides_on(VehicleKind kind)
     {
