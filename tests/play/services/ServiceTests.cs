@@ -78,6 +78,30 @@ public class ServiceTests
         Assert.True(bike.Info.Health == 0 && bike.Object.Up.Y > 0.9f && play.Nearest<CarPaint>().car == bike);
     }
 
+    [Theory]
+    [InlineData(VehicleKind.Saloon)]
+    [InlineData(VehicleKind.TrailBike)]
+    public void A_repair_in_the_paint_shop_mends_the_vehicle_where_it_stands_in_view(VehicleKind kind)
+    {
+        using var play = Play.Town();
+        var vehicle = Neglected(play, kind, InThePaintBay);
+        Open<CarPaint>(play).Seconds(2);
+        var (floor, lean) = (vehicle.Object.Position.Y, vehicle.Object.Up);
+        var highest = floor;
+
+        // Long enough for the mending to end and anything lifted to come down again.
+        play.Click("Repair");
+        for (var frame = 0; frame < 3 * play.FrameRate; frame++)
+        {
+            play.Frames();
+            highest = MathF.Max(highest, vehicle.Object.Position.Y);
+        }
+
+        Assert.InRange(highest - floor, 0, 0.05f);
+        Assert.True(Vector3.Dot(lean, vehicle.Object.Up) > 0.999f, "it keeps standing as it stood");
+        Assert.Null(BodyOf(vehicle).NormalMap);
+    }
+
     [Fact]
     public void Decals_and_finishes_show_on_the_body_for_nothing_and_the_view_turns_only_when_it_is_dragged()
     {
