@@ -21,7 +21,9 @@ public class ServiceTests
         play.PressOn("Hold to refuel").Seconds(0.7f).ExpectText("41 %");
         Assert.True(Scene.Find<RefillButton>()!.Flow.IsPlaying);
         play.Press(Key.Escape).LetGo().Frames(2).Press(Key.E).Seconds(1.5f).ExpectText("41 %");
-        play.Click("Fill up").ExpectText("100 %").Press(Key.Escape);
+        play.Click("Fill up").ExpectText("100 %");
+        Assert.Equal(0, Scene.Find<RefillButton>()!.Progress.FillAmount);
+        play.Press(Key.Escape);
         Assert.Equal((126, 9000 - 126), (car.Info.SaleInfo.Expenses, Money));
 
         var outside = TownPlan.Workshop.PoseAt(x: 6.5f, z: 4);
