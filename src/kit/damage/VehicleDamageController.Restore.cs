@@ -22,19 +22,27 @@ public sealed partial class VehicleDamageController
 
     private Quaternion Upright => Quaternion.AngleAxis(Object.EulerAngles.Y, Vector3.Up);
 
-    public void RestoreCar()
+    public void RestoreCar() => RestoreCar(MoveCarWhileRestoring);
+
+    /// <param name="lift">
+    /// Lift the vehicle and set it upright first, as for one that lies stuck; false mends one that stands where it
+    /// should, and leaves it standing so.
+    /// </param>
+    public void RestoreCar(bool lift)
     {
         StopRoutines();
         if (SmoothMeshRestore)
-            StartRoutine(SmoothRestoreCar());
+            StartRoutine(SmoothRestoreCar(lift));
         else
-            ForceRestoreCar();
+            ForceRestoreCar(lift);
         OnRestoreAction.SafeInvoke();
     }
 
-    public void ForceRestoreCar()
+    public void ForceRestoreCar() => ForceRestoreCar(MoveCarWhileRestoring);
+
+    private void ForceRestoreCar(bool lift)
     {
-        if (MoveCarWhileRestoring)
+        if (lift)
             Object.SetPose(RB.Position + Vector3.Up * LiftHeight, Upright);
         Array.ForEach(DamageableMeshes, mesh => mesh.Restore());
         Array.ForEach(DetachableObjects, part => part.RestoreObject());
@@ -48,11 +56,11 @@ public sealed partial class VehicleDamageController
     /// <summary>A restore that is cut short must not leave the vehicle hanging in the air.</summary>
     protected override void OnDisable() => Release();
 
-    private IEnumerator<Wait> SmoothRestoreCar()
+    private IEnumerator<Wait> SmoothRestoreCar(bool lift)
     {
         RB.Mass = InitialMass;
         RB.Velocity = RB.AngularVelocity = Vector3.Zero;
-        if (MoveCarWhileRestoring)
+        if (lift)
             yield return Wait.For(StartRoutine(Lift()));
 
         foreach (var part in DetachableObjects)

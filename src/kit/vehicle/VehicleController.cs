@@ -68,10 +68,15 @@ public partial class VehicleController : Component
     }
 
     /// <summary>Repairs every part through the vehicle's damage controller.</summary>
-    public virtual void RestoreVehicle()
+    public virtual void RestoreVehicle() => Restore(damage => damage.RestoreCar());
+
+    /// <summary>Repairs every part without lifting the vehicle or setting it upright: for one that stands where it should.</summary>
+    public void RestoreVehicleInPlace() => Restore(damage => damage.RestoreCar(lift: false));
+
+    private void Restore(Action<VehicleDamageController> restore)
     {
         if (Object.Get<VehicleDamageController>() is { } damage)
-            damage.RestoreCar();
+            restore(damage);
         else
             Log.Error("VehicleDamageController component not found");
     }

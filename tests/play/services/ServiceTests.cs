@@ -21,7 +21,9 @@ public class ServiceTests
         play.PressOn("Hold to refuel").Seconds(0.7f).ExpectText("41 %");
         Assert.True(Scene.Find<RefillButton>()!.Flow.IsPlaying);
         play.Press(Key.Escape).LetGo().Frames(2).Press(Key.E).Seconds(1.5f).ExpectText("41 %");
-        play.Click("Fill up").ExpectText("100 %").Press(Key.Escape);
+        play.Click("Fill up").ExpectText("100 %");
+        Assert.Equal(0, Scene.Find<RefillButton>()!.Progress.FillAmount);
+        play.Press(Key.Escape);
         Assert.Equal((126, 9000 - 126), (car.Info.SaleInfo.Expenses, Money));
 
         var outside = TownPlan.Workshop.PoseAt(x: 6.5f, z: 4);
@@ -76,6 +78,30 @@ public class ServiceTests
 
         play.Click("Repair").Seconds(3).Press(Key.Escape).Frames(2);
         Assert.True(bike.Info.Health == 0 && bike.Object.Up.Y > 0.9f && play.Nearest<CarPaint>().car == bike);
+    }
+
+    [Theory]
+    [InlineData(VehicleKind.Saloon)]
+    [InlineData(VehicleKind.TrailBike)]
+    public void A_repair_in_the_paint_shop_mends_the_vehicle_where_it_stands_in_view(VehicleKind kind)
+    {
+        using var play = Play.Town();
+        var vehicle = Neglected(play, kind, InThePaintBay);
+        Open<CarPaint>(play).Seconds(2);
+        var (floor, lean) = (vehicle.Object.Position.Y, vehicle.Object.Up);
+        var highest = floor;
+
+        // Long enough for the mending to end and anything lifted to come down again.
+        play.Click("Repair");
+        for (var frame = 0; frame < 3 * play.FrameRate; frame++)
+        {
+            play.Frames();
+            highest = MathF.Max(highest, vehicle.Object.Position.Y);
+        }
+
+        Assert.InRange(highest - floor, 0, 0.05f);
+        Assert.True(Vector3.Dot(lean, vehicle.Object.Up) > 0.999f, "it keeps standing as it stood");
+        Assert.Null(BodyOf(vehicle).NormalMap);
     }
 
     [Fact]

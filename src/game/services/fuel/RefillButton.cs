@@ -27,7 +27,9 @@ public sealed class RefillButton : Component, IPointerDown, IPointerUp
     {
         var flows = holding && fuelPanel.CanRefill;
         Flow.KeepPlaying(flows);
-        Progress.FillAmount = 1 - timer / SecondsPerUnit;
+
+        // The time held is kept for the next tank, but a full one shows nothing on its way.
+        Progress.FillAmount = fuelPanel.CanRefill ? 1 - timer / SecondsPerUnit : 0;
         if (!flows)
             return;
         if (timer > 0)

@@ -34,7 +34,9 @@ public sealed class VehicleRepairPanel : Component
         if (car is null || !VehicleAutoService.RepairVehicle(car.Info))
             return;
         car.UpdateDamageTexture();
-        car.controller.RestoreVehicle();
+
+        // It stands on show in the paint shop, so it is mended where it stands.
+        car.controller.RestoreVehicleInPlace();
         RepairShow.PlayOn(car);
         Init(car);
     }
