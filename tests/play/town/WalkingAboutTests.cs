@@ -157,8 +157,9 @@ public class WalkingAboutTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// Along a hedge or a wall, W held while he leans into it at a slant, past a post that stands near it: he slides
-    /// along and on past the post, at a quick frame rate and at a slow one.
+    /// Along a hedge, a wall or a standing sign, W held while he leans into it at a slant, past a post that stands near
+    /// it or its end, or square on at the edge of its end: he slides along and on past, at a quick frame rate and at a
+    /// slow one.
     /// </summary>
     [Theory]
     [InlineData("bar's terrace hedge", 20, 60)]
@@ -174,6 +175,8 @@ public class WalkingAboutTests(ITestOutputHelper output)
     [InlineData("auction notice board", 70, 60)]
     [InlineData("auction notice board", 45, 8)]
     [InlineData("auction notice board", 70, 8)]
+    [InlineData("auction yard's side hedge", 90, 60)]
+    [InlineData("auction yard's side hedge", 90, 8)]
     public void Following_a_hedge_or_wall_he_slides_on_past_the_posts_beside_it(string along, float slant, float frameRate)
     {
         using var play = Play.Town(adverts: false, options: new() { FrameRate = 60 });
@@ -209,6 +212,12 @@ public class WalkingAboutTests(ITestOutputHelper output)
             var inside = TownPlan.Bar.Width / 2 - 0.9f;
             foreach (var side in (int[])[-1, 1])
                 yield return (TownPlan.Bar, new(side * inside, 0, 1.4f), new(side * across, 0, -on), -Vector3.Forward, 0.5f);
+        }
+        else if (along == "auction yard's side hedge")
+        {
+            // Straight at the hedge's side along the line of its end face by the road, where he meets its edge square on.
+            var (x, end) = (-TownPlan.AuctionHall.Width / 2 + 0.9f + 0.35f, 0.6f);
+            yield return (TownPlan.AuctionHall, new(x, 0, end), new(-across, 0, on), Vector3.Left, -x + 1.6f);
         }
         else if (along == "auction notice board")
         {
