@@ -17,15 +17,6 @@ public sealed partial class FirstPersonController
     /// <summary>The share of a step's height that his legs take up in a second.</summary>
     private const float LegRate = 14;
 
-    /// <summary>
-    /// In metres: how far behind him the ball with which he feels ahead starts, so that it finds a side that it already
-    /// touches.
-    /// </summary>
-    private const float FeelBehind = 0.1f;
-
-    /// <summary>The least upward share of a face's normal that makes it a slope he walks up rather than a side.</summary>
-    private const float Walkable = 0.7f;
-
     private Vector3 originalScale;
     private bool isJumping;
 
@@ -59,29 +50,6 @@ public sealed partial class FirstPersonController
         rb.UseGravity = !isGrounded;
         if (isGrounded)
             rb.Velocity = rb.Velocity with { Y = (height - ground.Distance) * LegRate };
-    }
-
-    /// <summary>
-    /// The velocity without what would carry him into the side of something higher than his stride, such as a bench's
-    /// seat: his capsule's round foot would otherwise ride up its edge, and he would walk over the furniture.
-    /// </summary>
-    private Vector3 HeldBack(Vector3 velocity)
-    {
-        var (scale, ahead) = (Object.LocalScale.Y, velocity.Normalized);
-        var radius = Girth * scale;
-
-        // The ball is the capsule's foot, raised to the top of his stride.
-        var foot = Object.Position + Vector3.Up * ((LegRoom + Girth - StandingHeight) * scale) - ahead * FeelBehind;
-        var reach = velocity.Length() * Time.PhysicsStep + FeelBehind;
-        if (ahead == Vector3.Zero
-            || !Physics.SphereCast(new(foot, ahead), radius, out var side, reach, new(Ignore: rb))
-            || side.Normal.Y >= Walkable)
-            return velocity;
-
-        // He comes up to the side, but no further into it.
-        var into = -side.Normal.Flat.Normalized;
-        var allowed = MathF.Max(side.Distance - FeelBehind, 0) / Time.PhysicsStep;
-        return velocity - into * MathF.Max(Vector3.Dot(velocity, into) - allowed, 0);
     }
 
     private void Jump()

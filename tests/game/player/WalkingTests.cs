@@ -32,6 +32,49 @@ public sealed class WalkingTests
         Assert.InRange(Vector3.Distance(Ahead(11.65f, 1), Place), 0, 0.05f);
     }
 
+    /// <summary>
+    /// W held along the end face of a hedge, into its edge: he glances off the edge and walks on past it, at a quick
+    /// frame rate and a slow one, and past a block too high to step onto without climbing it. Met squarely a little way
+    /// in from its end, a side stops him where he meets it.
+    /// </summary>
+    [Theory]
+    [InlineData(1.1f, 0, 60, true)]
+    [InlineData(1.1f, 0, 8, true)]
+    [InlineData(1.1f, -0.02f, 60, true)]
+    [InlineData(1.1f, 0.02f, 60, true)]
+    [InlineData(0.45f, 0, 60, true)]
+    [InlineData(0.45f, 0, 8, true)]
+    [InlineData(1.1f, -0.2f, 60, false)]
+    [InlineData(0.45f, -0.2f, 60, false)]
+    public void Walking_along_a_hedges_end_into_its_edge_he_glances_off(float height, float outside, float frameRate, bool passes)
+    {
+        // Across his way 3 m ahead, reaching to his right from its end, which lies that far to the right of his middle.
+        const float length = 4, thickness = 0.8f, girth = 0.35f;
+        var (start, middle) = (Ahead(0, 1), Ahead(3, height / 2));
+        var hedge = Block(middle with { X = start.X + outside + length / 2 }, new(length, height, thickness));
+        using var stage = Open(() => [hedge]).Seconds(0.5f);
+        stage.FrameRate = frameRate;
+        stage.Hold(Key.W);
+
+        var (highest, frames) = (Place.Y, 0);
+        for (; frames < 3 * frameRate && Place.Z < middle.Z + thickness / 2 + girth; frames++)
+        {
+            stage.Frames();
+            highest = MathF.Max(highest, Place.Y);
+        }
+
+        Assert.InRange(highest, 0.95f, 1.02f);
+        if (passes)
+        {
+            Assert.InRange(frames / frameRate, 0, 1.5f);
+            return;
+        }
+
+        // The foot of his capsule comes nearer where it meets only a low block's top edge.
+        Assert.InRange(Place.X - start.X, -0.02f, 0.02f);
+        Assert.InRange(middle.Z - thickness / 2 - Place.Z, girth - 0.1f, girth + 0.02f);
+    }
+
     [Theory]
     [InlineData(20), InlineData(60), InlineData(240)]
     public void The_same_hand_movement_turns_him_as_far_at_any_frame_rate(int frameRate)

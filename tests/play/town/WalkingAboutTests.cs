@@ -157,8 +157,9 @@ public class WalkingAboutTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// Along a hedge or a wall, W held while he leans into it at a slant, past a post that stands near it: he slides
-    /// along and on past the post, at a quick frame rate and at a slow one.
+    /// Along a hedge, a wall or a standing sign, W held while he leans into it at a slant, past a post that stands near
+    /// it or its end, or square on at the edge of its end: he slides along and on past, at a quick frame rate and at a
+    /// slow one.
     /// </summary>
     [Theory]
     [InlineData("bar's terrace hedge", 20, 60)]
@@ -169,6 +170,13 @@ public class WalkingAboutTests(ITestOutputHelper output)
     [InlineData("auction hall's front", 45, 60)]
     [InlineData("auction hall's front", 70, 60)]
     [InlineData("auction hall's front", 70, 8)]
+    [InlineData("auction notice board", 20, 60)]
+    [InlineData("auction notice board", 45, 60)]
+    [InlineData("auction notice board", 70, 60)]
+    [InlineData("auction notice board", 45, 8)]
+    [InlineData("auction notice board", 70, 8)]
+    [InlineData("auction yard's side hedge", 90, 60)]
+    [InlineData("auction yard's side hedge", 90, 8)]
     public void Following_a_hedge_or_wall_he_slides_on_past_the_posts_beside_it(string along, float slant, float frameRate)
     {
         using var play = Play.Town(adverts: false, options: new() { FrameRate = 60 });
@@ -205,6 +213,23 @@ public class WalkingAboutTests(ITestOutputHelper output)
             foreach (var side in (int[])[-1, 1])
                 yield return (TownPlan.Bar, new(side * inside, 0, 1.4f), new(side * across, 0, -on), -Vector3.Forward, 0.5f);
         }
+        else if (along == "auction yard's side hedge")
+        {
+            // Straight at the hedge's side along the line of its end face by the road, where he meets its edge square on.
+            var (x, end) = (-TownPlan.AuctionHall.Width / 2 + 0.9f + 0.35f, 0.6f);
+            yield return (TownPlan.AuctionHall, new(x, 0, end), new(-across, 0, on), Vector3.Left, -x + 1.6f);
+        }
+        else if (along == "auction notice board")
+        {
+            // Into its face a little way in from one end, and into its back a little way in from the other, a walker's half
+            // width off each: the board is 4.6 m across, its face 0.14 m before its line and its legs' backs 0.13 m behind.
+            var board = AuctionYard.NoticeBoard;
+            var (x, face, back) = (2.3f, -0.49f, 0.48f);
+            yield return (TownPlan.AuctionHall, board.Moved(x - 1.2f, face).Position, board.Rotation * new Vector3(on, 0, across),
+                board.Rotation * Vector3.Right, Vector3.Dot(board.Moved(x + 0.5f, 0).Position, board.Rotation * Vector3.Right));
+            yield return (TownPlan.AuctionHall, board.Moved(1.2f - x, back).Position, board.Rotation * new Vector3(-on, 0, -across),
+                board.Rotation * Vector3.Left, Vector3.Dot(board.Moved(-x - 0.5f, 0).Position, board.Rotation * Vector3.Left));
+        }
         else
         {
             // Into the hall's front beside the drive, just short of each of the lot signs that stand before it.
@@ -212,6 +237,30 @@ public class WalkingAboutTests(ITestOutputHelper output)
             const float Front = 16.65f;
             yield return (TownPlan.AuctionHall, new(8.6f, 0, Front), new(on, 0, across), Vector3.Right, 10.5f);
             yield return (TownPlan.AuctionHall, new(13.6f, 0, Front), new(-on, 0, across), -Vector3.Right, -12f);
+        }
+    }
+
+    /// <summary>
+    /// W held straight at the auction's notice board, before it and behind it, between its legs and by them, at a quick
+    /// frame rate and a slow one: he stops at the board where it is drawn.
+    /// </summary>
+    [Fact]
+    public void He_stops_at_the_notice_boards_face_and_back_and_never_walks_through_it()
+    {
+        using var play = Play.Town(adverts: false, options: new() { FrameRate = 60 });
+        var (hall, board) = (TownPlan.AuctionHall, AuctionYard.NoticeBoard);
+        foreach (var frameRate in (float[])[60, 8])
+        {
+            foreach (var (x, side) in from x in (float[])[0, 1, -1.84f] from side in (int[])[-1, 1] select (x, side))
+            {
+                var start = hall.ToWorld(board.Moved(x, side * 2.5f).Position) with { Y = TownPlan.PavementHeight };
+                play.FrameRate = 60;
+                play.StandAt(new GroundPose(start, hall.Yaw + board.Yaw + (side < 0 ? 0 : 180))).Seconds(0.3f);
+                play.FrameRate = frameRate;
+                play.HoldFor(2.5f, Key.W);
+                var off = Vector3.Dot(Here - hall.ToWorld(board.Position), hall.Rotation * board.Rotation * Vector3.Forward);
+                Assert.True(side < 0 ? off < -0.45f : off > 0.45f, $"From {start} at {frameRate} fps he came {off:F2} m off its line.");
+            }
         }
     }
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Forecourt.Content;
 
 /// <summary>The grounds of the auction hall, in its plot's space: a lawn, the ticket booth and the bays for won vehicles.</summary>
-internal static class AuctionYard
+public static class AuctionYard
 {
     public const float BoothHeight = 3.2f;
 
@@ -36,7 +36,8 @@ internal static class AuctionYard
         Garden(scenery);
         foreach (var (i, bay) in Bays.Index())
             scenery.Put(bay.Moved(0, 0, 180), it => Bay(it, number: i + 1));
-        scenery.Put(17.9f, 17.2f, 0, it => it.StandingSign("COLLECTIONS", new(3.6f, 0.7f), Palette.Wine, clearance: 1.9f));
+        scenery.Put(17.9f, 17.2f, 0, it =>
+            it.StandingSign("COLLECTIONS", new(3.6f, 0.7f), Palette.Wine, clearance: RoadSigns.Headroom));
         scenery.Put(Booth, TicketBooth).Put(NoticeBoard, Notices);
         return scenery;
     }

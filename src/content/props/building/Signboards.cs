@@ -3,15 +3,17 @@ namespace Forecourt.Content;
 /// <summary>Boards and awnings, on a wall that lies in the frame's xy plane (see <see cref="Walls"/>).</summary>
 public static class Signboards
 {
+    /// <summary>In metres: how far a sign board stands proud of what it is on.</summary>
+    public const float Depth = 0.14f;
+
     /// <summary>A framed board whose lettering shines at night.</summary>
     public static void SignBoard(this Scenery scenery, Rect board, string text, Color ground, Color letters)
     {
-        const float depth = 0.14f;
-        scenery.Body.Relief(board, depth, Paint.Satin(ground));
+        scenery.Body.Relief(board, Depth, Paint.Satin(ground));
         foreach (var line in board.Grown(-0.05f).Without([board.Grown(-0.075f)]))
-            scenery.Detail.Front(line, -depth - 0.006f, letters);
+            scenery.Detail.Front(line, -Depth - 0.006f, letters);
         scenery.Lettering(
-            text, new(board.Center, -depth - 0.015f), new(board.Width * 0.88f, board.Height * 0.46f), letters, nightGlow: 0.9f);
+            text, new(board.Center, -Depth - 0.015f), new(board.Width * 0.88f, board.Height * 0.46f), letters, nightGlow: 0.9f);
     }
 
     /// <summary>A round board on a bracket, read from along the street. It hangs from the frame's origin.</summary>

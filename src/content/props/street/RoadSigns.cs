@@ -2,7 +2,16 @@ namespace Forecourt.Content;
 
 public static class RoadSigns
 {
+    /// <summary>In metres: the least height under a board at which someone on foot passes beneath it.</summary>
+    public const float Headroom = 2.1f;
+
     private const float PlateHeight = 2.45f;
+
+    /// <summary>In metres: the thickness of a pole's solid, and of the plate behind a standing sign's board.</summary>
+    private const float PoleWidth = 0.1f, BackingDepth = 0.04f;
+
+    /// <summary>In metres: how far behind a standing sign's face the middles of its legs stand.</summary>
+    private const float LegsBehind = 0.08f;
 
     /// <summary>A round plate with a red ring: a speed limit.</summary>
     public static void RoundSign(this Scenery scenery, string text)
@@ -48,13 +57,20 @@ public static class RoadSigns
         }
     }
 
-    /// <summary>A board on two legs.</summary>
+    /// <summary>
+    /// A board on two legs that stand behind it. The board is solid from its face to the backs of the legs, so that one
+    /// who follows its back meets no notch between a leg and the board. A board that is to be walked under clears
+    /// <see cref="Headroom"/>.
+    /// </summary>
     public static void StandingSign(this Scenery scenery, string text, Vector2 size, Color ground, float clearance = 1.2f)
     {
-        scenery.Body.Box(new(0, clearance + size.Y / 2, 0.02f), new(size, 0.04f), ground.Shaded(0.8f));
+        const float back = LegsBehind + PoleWidth / 2;
+        var middle = clearance + size.Y / 2;
+        scenery.Body.Box(new(0, middle, BackingDepth / 2), new(size, BackingDepth), ground.Shaded(0.8f));
         scenery.SignBoard(Walls.Opening(0, clearance, size.X, size.Y), text, ground, Palette.Chalk);
+        scenery.Obstacle(new(0, middle, (back - Signboards.Depth) / 2), new(size.X, size.Y, back + Signboards.Depth));
         foreach (var x in (ReadOnlySpan<float>)[-size.X * 0.4f, size.X * 0.4f])
-            scenery.Put(x, 0.08f, yaw: 0, leg => Pole(leg, clearance + size.Y));
+            scenery.Put(x, LegsBehind, yaw: 0, leg => Pole(leg, clearance + size.Y));
     }
 
     /// <summary>A solid striped boom on trestles, along x.</summary>
@@ -77,6 +93,6 @@ public static class RoadSigns
     private static void Pole(Scenery scenery, float height)
     {
         scenery.Detail.Post(default, height, 0.04f, Paint.Satin(Palette.Slate));
-        scenery.Obstacle(0.1f, height, 0.1f).ContactShade(radius: 0.25f);
+        scenery.Obstacle(PoleWidth, height, PoleWidth).ContactShade(radius: 0.25f);
     }
 }

@@ -31,7 +31,7 @@ internal static partial class WorkshopScenery
         s.Put(-12.7f, 7.6f, yaw: 90, GarageProps.TyreStacks).Put(12, 7.6f, yaw: 0, GarageProps.OilDrums);
         s.Put(-3.2f, 8.3f, yaw: 0, StreetFurniture.Bench)
             .Put(1.4f, 8.3f, yaw: 0, planter => planter.Planter(Palette.Red, length: 2.2f));
-        s.Put(14.2f, 2.4f, yaw: 90, sign => sign.StandingSign("REPAIRS", new(2.6f, 0.9f), Livery, clearance: 2));
+        s.Put(14.2f, 2.4f, yaw: 90, sign => sign.StandingSign("REPAIRS", new(2.6f, 0.9f), Livery, clearance: RoadSigns.Headroom));
         s.Along(new(-edge + 0.2f, 1), new(-edge + 0.2f, plot.Depth), (wall, length) => wall.GardenWall(length, Cladding.Brick));
     }
 
