@@ -7,7 +7,7 @@ public sealed partial class TownHud
     /// <summary>The walker, with his crosshair, his breath and, on a touch screen, his stick and buttons.</summary>
     public FirstPersonController WireWalker(Camera camera, SceneObject neck)
     {
-        var breath = Swatch(Ink.Glass).Named("Breath").Pinned(Anchor.Bottom, y: 44).Untouchable().As(out Image track)
+        var breath = Swatch(Ink.Glass).Named("Breath").Pinned(Anchor.Bottom, y: 44).Untouchable().With(new ClearOfPointers()).As(out Image track)
             .Holding(Swatch(Ink.Text).As(out Image bar));
         var stick = ThumbStick(out var joystick).Pinned(Anchor.BottomLeft, x: 50, y: 50);
         var walker = new FirstPersonController
