@@ -37,6 +37,12 @@ public class PointerHudTests
             }
         }
 
+        foreach (var yaw in (int[])[60, 345])
+        {
+            play.StandAt(places[0]).LookAt(Ahead(-28)).MoveMouse(new(yaw / Walker.DegreesPerPixel, 0)).Frames(FramesPerView)
+                .Screenshot($"pointers-off-the-hud-{width}x{height}-{yaw}");
+        }
+
         Assert.True(seen > views * 2, $"Only {seen} badges in {views} views.");
         AssertNone(clashes);
     }
@@ -45,7 +51,8 @@ public class PointerHudTests
     public void No_pointer_lies_over_the_HUD_as_the_player_walks_along_the_streets()
     {
         using var play = Play.Town(adverts: false);
-        Vector3[] route = [new(-2, 0, -2), new(-52, 0, -2), new(-52, 0, -9), new(-2, 0, 2), new(40, 0, 2), new(2, 0, 2), new(2, 0, 60)];
+        Vector3[] route =
+            [new(-2, 0, -2), new(-52, 0, -2), new(-52, 0, -9), new(-2, 0, 2), new(40, 0, 2), new(2, 0, 2), new(2, 0, 60)];
         var (frames, clashes) = (0, new List<string>());
         foreach (var corner in route)
         {
@@ -56,7 +63,7 @@ public class PointerHudTests
             }
         }
 
-        play.Release(Key.W);
+        play.Release(Key.W).Screenshot("pointers-off-the-hud-walking");
         Assert.True(Flat(route[^1] - Walker.Object.Position) < 2, $"He stopped at {Walker.Object.Position}.");
         AssertNone(clashes);
     }
@@ -76,7 +83,7 @@ public class PointerHudTests
                 clashes.AddRange(Clashes().Select(clash => $"{clash}, driving at {car.Object.Position}"));
                 return false;
             });
-            play.Press(Key.C).Seconds(0.3f);
+            play.Screenshot($"pointers-off-the-driving-display-{Array.IndexOf(route, goal)}").Press(Key.C).Seconds(0.3f);
             clashes.AddRange(Clashes().Select(clash => $"{clash}, driving at {car.Object.Position}"));
         }
 
@@ -97,7 +104,8 @@ public class PointerHudTests
     {
         var eyes = Player.Current!.c.Object;
         var forward = eyes.Forward.Flat.Normalized;
-        return eyes.Position + (forward * MathF.Cos(pitch * Maths.DegToRad) + Vector3.Up * MathF.Sin(pitch * Maths.DegToRad)) * 10;
+        var rise = pitch * Maths.DegToRad;
+        return eyes.Position + (forward * MathF.Cos(rise) + Vector3.Up * MathF.Sin(rise)) * 10;
     }
 
     /// <summary>The pieces of the pointers that the player can see.</summary>
@@ -107,12 +115,15 @@ public class PointerHudTests
     /// <summary>Each piece of a pointer that lies over a piece of the HUD, as the player sees them.</summary>
     private static IEnumerable<string> Clashes()
     {
-        var hud = Ui.Shown.Where(IsSeen)
-            .Where(piece => piece.Canvas.Order is ScreenOrder.Hud or ScreenOrder.Toasts && piece.Rect.Object.Name != "Crosshair").ToList();
+        var hud = Ui.Shown.Where(IsSeen).Where(piece => piece.Canvas.Order is ScreenOrder.Hud or ScreenOrder.Toasts)
+            .Where(piece => piece.Rect.Object.Name != "Crosshair").ToList();
         foreach (var badge in Badges())
         {
             foreach (var piece in hud.Where(piece => badge.Bounds.Intersect(piece.Bounds) is { Width: > 0, Height: > 0 }))
-                yield return $"\"{badge.Rect.Object.GetInParents<PointerIcon>()?._text.Text}\" {badge.Rect.Object.Name} over {Name(piece)}";
+            {
+                var name = badge.Rect.Object.GetInParents<PointerIcon>()?._text.Text;
+                yield return $"\"{name}\" {badge.Rect.Object.Name} over {Name(piece)}";
+            }
         }
     }
 

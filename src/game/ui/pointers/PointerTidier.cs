@@ -42,7 +42,7 @@ public sealed class PointerTidier : Component
     /// <summary>Canvas units left between a badge and a piece of the HUD.</summary>
     private const float HudGap = 6;
 
-    /// <summary>Bounds the rounds of stacking, since a piece of the HUD may push a badge back onto one that it has left.</summary>
+    /// <summary>Bounds the stacking, since a piece of the HUD may push a badge back onto one that it has left.</summary>
     private const int MostMoves = 24;
 
     private readonly List<PointerBadge> badges = [];
@@ -129,36 +129,43 @@ public sealed class PointerTidier : Component
     {
         var reach = badge.Footprint.Size / 2 + new Vector2(HudGap);
         var (low, high) = (Margin(badge), Canvas.Size - Margin(badge));
+        var (sideways, upright) = (!badge.IsAtEdge || badge.Inward.Y != 0, !badge.IsAtEdge || badge.Inward.X != 0);
         for (var round = 0; round < hud.Count * 2; round++)
         {
-            var piece = hud.Find(piece => Rect.Between(piece.Min - reach, piece.Max + reach).Contains(badge.Place));
-            if (piece == default)
+            var piece = hud.FindIndex(piece => IsWithin(badge.Place, piece.Min - reach, piece.Max + reach));
+            if (piece < 0)
                 return;
-            var (below, above) = (piece.Min - reach, piece.Max + reach);
-            var across = badge.IsAtEdge && badge.Inward.Y == 0 ? Way.None : Nearest(badge.Place.X, below.X, above.X, low.X, high.X);
-            var along = badge.IsAtEdge && badge.Inward.X == 0 ? Way.None : Nearest(badge.Place.Y, below.Y, above.Y, low.Y, high.Y);
-            if (across.IsNone && along.IsNone && badge.IsAtEdge)
-                (across, along) = (Nearest(badge.Place.X, below.X, above.X, low.X, high.X), Nearest(badge.Place.Y, below.Y, above.Y, low.Y, high.Y));
-            if (across.IsNone && along.IsNone)
+            var (from, to) = (hud[piece].Min - reach, hud[piece].Max + reach);
+            var clear = NearestOutside(badge.Place, from, to, low, high, sideways, upright);
+            if (clear == badge.Place && badge.IsAtEdge)
+                clear = NearestOutside(badge.Place, from, to, low, high, sideways: true, upright: true);
+            if (clear == badge.Place)
                 return;
-            badge.Place = across.Length <= along.Length ? badge.Place with { X = across.To } : badge.Place with { Y = along.To };
+            badge.Place = clear;
         }
     }
 
-    /// <summary>The nearer of the two ends of a piece that lies within the bounds.</summary>
-    private static Way Nearest(float at, float below, float above, float low, float high)
-    {
-        var down = below >= low ? new Way(below, at - below) : Way.None;
-        var up = above <= high ? new Way(above, above - at) : Way.None;
-        return down.Length <= up.Length ? down : up;
-    }
+    private static bool IsWithin(Vector2 point, Vector2 from, Vector2 to) =>
+        Vector2.GreaterThanAll(point, from) && Vector2.LessThanAll(point, to);
 
-    /// <summary>Where a badge might go, and how far that is.</summary>
-    private readonly record struct Way(float To, float Length = float.PositiveInfinity)
+    /// <summary>
+    /// The nearest point on a side of the area, moving sideways or upright as allowed and keeping within the bounds; the point
+    /// itself when there is none.
+    /// </summary>
+    private static Vector2 NearestOutside(
+        Vector2 point, Vector2 from, Vector2 to, Vector2 low, Vector2 high, bool sideways, bool upright)
     {
-        public static readonly Way None = new(float.NaN);
+        var (nearest, least) = (point, float.PositiveInfinity);
+        ReadOnlySpan<Vector2> ways =
+            [point with { X = from.X }, point with { X = to.X }, point with { Y = from.Y }, point with { Y = to.Y }];
+        for (var i = 0; i < ways.Length; i++)
+        {
+            var (way, isAllowed) = (ways[i], i < 2 ? sideways : upright);
+            if (isAllowed && Vector2.Distance(point, way) < least && Vector2.Clamp(way, low, high) == way)
+                (nearest, least) = (way, Vector2.Distance(point, way));
+        }
 
-        public bool IsNone => float.IsNaN(To);
+        return nearest;
     }
 
     private void Gather(Vector3 origin)
