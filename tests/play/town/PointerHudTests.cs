@@ -48,15 +48,28 @@ public class PointerHudTests
     }
 
     [Fact]
-    public void No_pointer_lies_over_the_HUD_as_the_player_walks_along_the_streets()
+    public void No_pointer_lies_over_the_HUD_or_its_news_as_the_player_buys_and_walks_along_the_streets()
     {
         using var play = Play.Town(adverts: false);
+        play.Buy(play.Nearest<CarOwner>());
+        var (news, clashes) = (0, new List<string>());
+        for (var turn = 0; turn < 360; turn += 15)
+        {
+            play.MoveMouse(new(15 / Walker.DegreesPerPixel, 0));
+            for (var frame = 0; frame < 10; frame++)
+            {
+                news += Ui.Shown.Count(piece => piece.Rect.Object.Name == "Toast" && IsSeen(piece));
+                clashes.AddRange(Clashes().Select(clash => $"{clash}, turned {turn} after buying"));
+                play.Frames();
+            }
+        }
+
+        Assert.True(news > 60, $"The news of the purchase showed in {news} frames.");
         Vector3[] route =
             [new(-2, 0, -2), new(-52, 0, -2), new(-52, 0, -9), new(-2, 0, 2), new(40, 0, 2), new(2, 0, 2), new(2, 0, 60)];
-        var (frames, clashes) = (0, new List<string>());
         foreach (var corner in route)
         {
-            for (var left = 0; left < 20 * play.FrameRate && Flat(corner - Walker.Object.Position) > 1; left++, frames++)
+            for (var frame = 0; frame < 20 * play.FrameRate && Flat(corner - Walker.Object.Position) > 1; frame++)
             {
                 play.Hold(Key.W).LookAt(corner with { Y = Walker.Object.Position.Y + EyeLevel - 1 });
                 clashes.AddRange(Clashes().Select(clash => $"{clash}, walking at {Walker.Object.Position}"));

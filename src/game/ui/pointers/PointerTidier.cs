@@ -78,7 +78,7 @@ public sealed class PointerTidier : Component
     }
 
     /// <summary>
-    /// 1 above, -1 below, or 0 for no name when a label of the HUD is in the way on both sides. The badges that the name
+    /// 1 above, -1 below, or 0 for no name when a piece of the HUD is in the way on both sides. The badges that the name
     /// covers on the chosen side are left in <see cref="covered"/>.
     /// </summary>
     private int NameSide(PointerBadge named)
