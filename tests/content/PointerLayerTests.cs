@@ -55,6 +55,23 @@ public class PointerLayerTests
         Assert.All(faces, face => Assert.Single(faces, other => Overlap(face, other)));
     }
 
+    /// <summary>A toast goes on rising for a while after it has faded out.</summary>
+    [Fact]
+    public void A_piece_of_the_HUD_that_has_faded_out_moves_no_badge()
+    {
+        Vector3[] above = [new(0, 30, 1)];
+        Rect free;
+        using (Open(above))
+            free = Assert.Single(Badges()).Face;
+        var box = Box(0, 650, 1280, 70);
+        using var stage = Open(above, box.With(new CanvasGroup { Alpha = 0.6f }, out var group));
+        Assert.NotEqual(free, Assert.Single(Badges()).Face);
+
+        group.Alpha = 0;
+        stage.Frames(2);
+        Assert.Equal(free, Assert.Single(Badges()).Face);
+    }
+
     private static SceneObject Box(float left, float bottom, float width, float height) =>
         Swatch(Ink.Glass, radius: 0).Sized(width, height).Pinned(Anchor.BottomLeft, left, bottom).With(new ClearOfPointers());
 

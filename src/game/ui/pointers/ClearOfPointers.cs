@@ -10,11 +10,16 @@ public sealed class ClearOfPointers : Component
 
     internal static IReadOnlyList<ClearOfPointers> Shown => Showing.Value;
 
+    /// <summary>Below this it has as good as faded out, as a toast has for the rest of its rise.</summary>
+    private const float LeastAlpha = 0.05f;
+
     /// <summary>In window pixels; empty when nothing of it is drawn.</summary>
     internal Rect ScreenRect
     {
         get
         {
+            if (Object.Get<CanvasGroup>() is { Enabled: true, Alpha: < LeastAlpha })
+                return default;
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             Include(Object, ref min, ref max);
             return min.X > max.X ? default : Rect.Between(min, max);
