@@ -21,7 +21,7 @@ public static class TownScene
             // The player's vehicles must be back before the clock has the spots stocked.
             new SceneObject("Bootstrapper").With(new VehicleInStoreService(), new Bootstrapper { clientsSpawn = buyers }),
             new SceneObject("Sky").With(sky, clock),
-            PointerLayer.Build(pointerOrigin, player.c, [hud.UsePrompt, hud.StrikePrompt]),
+            PointerLayer.Build(pointerOrigin, player.c),
             TownScenery.Build(),
             player.Object,
             PauseScreen.Build(),

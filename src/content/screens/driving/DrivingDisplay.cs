@@ -14,13 +14,14 @@ public static class DrivingDisplay
         var card = KeyCard(
             Hint("Drive", "W", "A", "S", "D"), Hint("Hand brake", "Space"), Hint("Boost", "Alt"), Hint("View", "C"),
             Hint("Lights", "L"), Hint("Signals", "Z", "X", "H"), Hint("Back on the wheels", "R")
-        ).Pinned(Anchor.BottomLeft, Margin, Margin);
-        var prompt = HudPlate(KeyCap(Key.R, Ink.Accent), Text("Back on the wheels")).Pinned(Anchor.Bottom, y: 150).Hidden();
+        ).Pinned(Anchor.BottomLeft, Margin, Margin).With(new ClearOfPointers());
+        var prompt = HudPlate(KeyCap(Key.R, Ink.Accent), Text("Back on the wheels")).Pinned(Anchor.Bottom, y: 150)
+            .With(new ClearOfPointers()).Hidden();
         var hints = Group("Hints", card, prompt)
             .Attach(new DrivingHints { KeyCard = card.Require<CanvasGroup>(), ResetPrompt = prompt });
 
         // On a touch screen the corners belong to the thumbs.
-        var dial = DrivingDial.Build(out var instruments);
+        var dial = DrivingDial.Build(out var instruments).With(new ClearOfPointers());
         parts = [.. instruments, hints];
         return ScreenLayer("Driving display", order: -1,
             App.IsMobile ? dial.Pinned(Anchor.Bottom, y: Margin / 2) : dial.Pinned(Anchor.BottomRight, -Margin, Margin),

@@ -5,11 +5,11 @@ namespace Forecourt.Content;
 /// <summary>The badges that point at the town's places.</summary>
 public static class PointerLayer
 {
-    /// <param name="labels">What a badge's name must not cover, such as the prompt under the crosshair.</param>
-    public static SceneObject Build(SceneObject origin, Camera camera, IReadOnlyList<SceneObject> labels) => ScreenLayer(
+    /// <summary>The badges keep off every piece of the HUD that carries a <see cref="ClearOfPointers"/>.</summary>
+    public static SceneObject Build(SceneObject origin, Camera camera) => ScreenLayer(
         "Pointers", ScreenOrder.Pointers, Group("Badges").Untouchable().With(
             new PointerManager { _pointerPrefab = Badge, _playerTransform = origin, _camera = camera },
-            new PointerTidier { KeepClearOf = labels }));
+            new PointerTidier()));
 
     private static PointerIcon Badge()
     {

@@ -11,7 +11,7 @@ public static class ToolControls
     {
         var hammer = HammerTool.Build();
         hud.OnFoot.Add(HudButton("Swing", Icons.Hammer, out var swing, Key.MouseLeft, size: 60)
-            .Pinned(Anchor.BottomRight, FromRight, AboveHandButtons).Hidden());
+            .Pinned(Anchor.BottomRight, FromRight, AboveHandButtons).With(new ClearOfPointers()).Hidden());
         swing.Clicked += hammer.LeftClick;
         return hammer.Object.With(new ShowWhileActive { Shown = swing.Object });
     }
@@ -22,7 +22,7 @@ public static class ToolControls
             HudPlate(Icon(Icons.Bottle, 20), Text("").As(out Label count), Bar(out var level, Palette.Sky).Wide(110))
                 .With(new BeerText { beerCountText = count }),
             HudButton("Sip", Icons.Bottle, out var sip, Key.MouseLeft, size: 60)
-        ).Gap(10).Pinned(Anchor.BottomRight, FromRight, AboveHandButtons));
+        ).Gap(10).Pinned(Anchor.BottomRight, FromRight, AboveHandButtons).With(new ClearOfPointers()));
         hud.Root.Add(ScreenLayer("Swoon", ScreenOrder.Fade,
             Piece("Blackout", new Image { Color = Color.Black }, new ModalScreen())
                 .With(new CanvasGroup(), out var blackout).Filling().Hidden()));

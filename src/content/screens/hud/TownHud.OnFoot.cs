@@ -39,9 +39,10 @@ public sealed partial class TownHud
             HudButton("Hammer", Icons.Hammer, Hammer, size: 48),
             HudButton("Bottle", Icons.Bottle, Bottle, size: 48),
             HudButton("Use", Icons.Hand, Use, size: 60)
-        ).Named("Hand buttons").Gap(10).Aligned(Align.End).Pinned(Anchor.BottomRight, -Margin, Margin + 10));
+        ).Named("Hand buttons").Gap(10).Aligned(Align.End).Pinned(Anchor.BottomRight, -Margin, Margin + 10)
+            .With(new ClearOfPointers()));
 
     private static SceneObject Prompt(string name, Key key, string text) =>
         HudPlate(KeyCap(key, Ink.OnAccent).Tinted(Ink.Accent), Text(text).Named("Words")).Named(name).Padded(12, 8)
-            .Pinned(Anchor.Center, y: PromptDrop).Hidden();
+            .Pinned(Anchor.Center, y: PromptDrop).With(new ClearOfPointers()).Hidden();
 }

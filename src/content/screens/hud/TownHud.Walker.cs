@@ -7,9 +7,10 @@ public sealed partial class TownHud
     /// <summary>The walker, with his crosshair, his breath and, on a touch screen, his stick and buttons.</summary>
     public FirstPersonController WireWalker(Camera camera, SceneObject neck)
     {
-        var breath = Swatch(Ink.Glass).Named("Breath").Pinned(Anchor.Bottom, y: 44).Untouchable().As(out Image track)
+        var breath = Swatch(Ink.Glass).Named("Breath").Pinned(Anchor.Bottom, y: 44).Untouchable().With(new ClearOfPointers())
+            .As(out Image track)
             .Holding(Swatch(Ink.Text).As(out Image bar));
-        var stick = ThumbStick(out var joystick).Pinned(Anchor.BottomLeft, x: 50, y: 50);
+        var stick = ThumbStick(out var joystick).Pinned(Anchor.BottomLeft, x: 50, y: 50).With(new ClearOfPointers());
         var walker = new FirstPersonController
         {
             playerCamera = camera,
@@ -33,7 +34,8 @@ public sealed partial class TownHud
         touch.Holding(
             Piece("Look area", new Image { Color = Color.Clear }, new MobileDrag { personController = walker }).Filling(),
             stick,
-            HudButton("Sprint", Icons.Run, sprint, size: 60).Pinned(Anchor.BottomRight, -Margin, y: 110)).Active = App.IsMobile;
+            HudButton("Sprint", Icons.Run, sprint, size: 60).Pinned(Anchor.BottomRight, -Margin, y: 110)
+                .With(new ClearOfPointers())).Active = App.IsMobile;
         return walker;
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class TownHud
             HudPlate(Icon(Icons.Money, 24, Ink.Gain), Heading("").With(new PlayerMoneyText())).Tall(44),
             HudPlate(Icon(Icons.Star, 18, Ink.Accent), Text("").TextSize(15).With(new PlayerExperienceText())).Tall(44)).Gap(8),
         Row(HudPlate(Icon(Icons.Office, 18, Ink.Muted), OfficeState()).Padded(14, 7))
-    ).Named("Purse").Gap(8).Pinned(Anchor.TopLeft, Margin, -Margin);
+    ).Named("Purse").Gap(8).Pinned(Anchor.TopLeft, Margin, -Margin).With(new ClearOfPointers());
 
     private static SceneObject OfficeState() =>
         Caption("").TextSize(13).Tinted(Ink.Text).Aligned(Align.Center).With(new OfficeStatsText());
@@ -48,7 +48,7 @@ public sealed partial class TownHud
                 Heading("").Wide(56).As(out clock).Holding(NightCaption()),
                 Caption("").Tinted(Ink.Text).As(out day).With(new ShowWhileActive { Shown = plate })).Gap(9).Padded(14, 0).Tall(44),
             HudButton("Pause", Icons.Pause, out _, Key.Escape, size: 44).With(new OpenPauseBtn())
-        ).Named("Calendar").Gap(8).Pinned(Anchor.TopRight, -Margin, -Margin);
+        ).Named("Calendar").Gap(8).Pinned(Anchor.TopRight, -Margin, -Margin).With(new ClearOfPointers());
     }
 
     /// <summary>The clock is blank at night.</summary>
@@ -59,5 +59,6 @@ public sealed partial class TownHud
     }
 
     private static SceneObject Toast() =>
-        HudPlate(Heading("").TextSize(18)).Named("Toast").Padded(18, 10).Tinted(Ink.Panel).Pinned(Anchor.Center).Untouchable();
+        HudPlate(Heading("").TextSize(18)).Named("Toast").Padded(18, 10).Tinted(Ink.Panel).Pinned(Anchor.Center).Untouchable()
+            .With(new ClearOfPointers());
 }

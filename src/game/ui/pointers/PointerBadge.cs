@@ -27,6 +27,11 @@ public sealed class PointerBadge : Component
     /// <summary>Where its face lies on the canvas.</summary>
     internal Rect FaceRect => Around(Place, Face.ResolvedSize);
 
+    /// <summary>What its face takes up on the canvas, and at an edge its chevron on either side.</summary>
+    internal Rect Footprint => Around(Place, IsAtEdge
+        ? 2 * Vector2.Max(Face.ResolvedSize / 2, new Vector2(ChevronOffset) + Chevron.ResolvedSize / 2)
+        : Face.ResolvedSize);
+
     /// <summary>How far the name stands from the face's middle, as the template has it above.</summary>
     private float NameOffset => field = field > 0 ? field : MathF.Abs(UiRect.Of(NameTag).AnchoredPosition.Y);
 
