@@ -40,7 +40,7 @@ internal sealed class ViewUniforms(GL gl)
             new(view.Eye, frame.Time),
             new(view.Rotation * Vector3.Right * view.Spread.X, 0),
             new(view.Rotation * Vector3.Up * view.Spread.Y, 0),
-            new(view.Rotation * Vector3.Forward, 0),
+            new(view.Rotation * Vector3.Forward, view.Lamps.Length),
             new(-air.SunDirection.Normalized, air.NightGlow),
             new(air.SunColor.Linear * air.SunIntensity * SunStrength, air.Stars),
             new(air.SkyAmbient.Linear * ambient, 0),

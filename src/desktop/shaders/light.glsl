@@ -59,8 +59,13 @@ vec3 surroundings(vec3 direction, float roughness, float sun)
 #ifdef LAMPLIT
 void addLamps(vec3 place, vec3 normal, vec3 toEye, float roughness, inout vec3 light, inout vec3 glints)
 {
+    // Bounded by the level's lamps as well, so that the compiler knows the loop's length; the lamps in use end it
+    // sooner, for each one costs every lit pixel.
+    int used = int(viewForward.w);
     for (int lamp = 0; lamp < LAMPS; lamp++)
     {
+        if (lamp >= used)
+            break;
         vec3 offset = lampPlace[lamp].xyz - place;
         float squared = dot(offset, offset) + 1e-4;
         vec3 toLamp = offset * inversesqrt(squared);

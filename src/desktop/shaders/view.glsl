@@ -7,7 +7,7 @@ layout(std140) uniform View
     vec4 eye;           // w: seconds
     vec4 viewRight;     // the three span the picture, one metre ahead
     vec4 viewUp;
-    vec4 viewForward;
+    vec4 viewForward;   // w: lamps in use
     vec4 toSun;         // w: night glow
     vec4 sunLight;      // w: stars
     vec4 skyLight;

@@ -151,6 +151,24 @@ public sealed class FramePlanTests
         Assert.InRange(lit[^1].Fade, 0.01f, 0.99f);
     }
 
+    [Fact]
+    public void Only_what_lies_within_a_lamps_reach_is_lit_by_it_not_all_that_the_box_round_its_reach_touches()
+    {
+        (Vector3 Place, bool IsLit)[] cases =
+        [
+            (new(0, 0, 24), true), (new(4.5f, 4.5f, 20), true), (new(-5.5f, 0, 20), true),
+            (new(5, 5, 20), false), (new(4, -4.5f, 23), false), (new(0, 0, 25.5f), false),
+        ];
+        using var stage = Stage.Of(
+        [
+            Eye(), new SceneObject("Lamp").With(new Lamp { Range = 5 }).At(0, 0, 20),
+            .. cases.Select(@case => Showing(new(Square())).At(@case.Place)),
+        ]);
+
+        var lit = Opaque().Items.ToArray().ToDictionary(item => item.World.Translation, item => item.IsLamplit);
+        Assert.Equal(cases, cases.Select(@case => (@case.Place, lit[@case.Place])));
+    }
+
     private static SceneObject Scenery(float x, float z) => Showing(new(Square()) { IsStatic = true }).At(x, 0, z);
 
     private DrawList Opaque() => Composed().Views[0].Opaque;

@@ -5,7 +5,9 @@ namespace Forecourt.Engine;
 /// <param name="Fade">Falls to 0 as another lamp is about to take its place, so that none pops on or off.</param>
 public readonly record struct ChosenLamp(Lamp Lamp, float Fade)
 {
-    internal Bounds Reach { get; init; }
+    /// <summary>The ball outside which the lamp adds no light.</summary>
+    internal (Vector3 Centre, float Radius) Reach { get; init; }
+
     internal float Weight { get; init; }
 }
 
@@ -25,7 +27,7 @@ internal sealed class LampChoice
         foreach (var lamp in Lamp.All)
         {
             var reach = ReachOf(lamp);
-            if (lamp is not { Intensity: > 0, Range: > 0 } || !frustum.Touches(reach))
+            if (lamp is not { Intensity: > 0, Range: > 0 } || !frustum.Touches(new Bounds(reach.Centre, new(2 * reach.Radius))))
                 continue;
             var size = lamp.Range * lamp.Range;
             var weight = MathF.Sqrt(lamp.Intensity) * size / (size + Vector3.DistanceSquared(eye, lamp.Object.Position));
@@ -41,11 +43,15 @@ internal sealed class LampChoice
             lamp = lamp with { Fade = Maths.InverseLerp(leftOut, leftOut * FadeMargin, lamp.Weight) };
     }
 
+    /// <summary>
+    /// Against the lamp's ball, not the box round it: a surface that is lit by a lamp pays for it in every pixel, and a
+    /// box's corners reach past the ball by three quarters of its radius.
+    /// </summary>
     public bool Reaches(in Bounds bounds)
     {
         foreach (ref readonly var lamp in Lamps)
         {
-            if (lamp.Reach.Intersects(bounds))
+            if (bounds.DistanceTo(lamp.Reach.Centre) <= lamp.Reach.Radius)
                 return true;
         }
 
@@ -53,12 +59,11 @@ internal sealed class LampChoice
     }
 
     /// <summary>A cone of up to 120 degrees fits in a ball that starts at the lamp.</summary>
-    private static Bounds ReachOf(Lamp lamp)
+    private static (Vector3 Centre, float Radius) ReachOf(Lamp lamp)
     {
-        var all = new Bounds(lamp.Object.Position, new(2 * lamp.Range));
         if (lamp.ConeAngle > 120)
-            return all;
+            return (lamp.Object.Position, lamp.Range);
         var radius = lamp.Range / (2 * Maths.Cos(lamp.ConeAngle / 2));
-        return new(all.Center + lamp.Object.Forward * radius, new(2 * radius));
+        return (lamp.Object.Position + lamp.Object.Forward * radius, radius);
     }
 }
