@@ -19,8 +19,12 @@ public sealed class ShadowMap(float width, float slack, float lead)
     private const int DraftCallsPerFrame = 16;
     private const int MarginTexels = 16;
 
-    private readonly Queue<(DrawItem Item, IndexRange Range)> undrawn = [];
+    private readonly Queue<SceneryCaster> undrawn = [];
     private readonly List<Rect> moverAreas = [];
+    private readonly List<DrawList> sceneryUnder = [];
+
+    /// <summary>What the whole map was drawn from, and what the draft has drawn so far.</summary>
+    private List<SceneryCaster> drafted = [], drafting = [];
     private List<DrawnMover> drawn = [];
     private List<DrawnMover> wanted = [];
     private int poses;
@@ -48,6 +52,12 @@ public sealed class ShadowMap(float width, float slack, float lead)
     /// </summary>
     public ReadOnlySpan<Rect> MoverAreas => CollectionsMarshal.AsSpan(moverAreas);
 
+    /// <summary>
+    /// For each of <see cref="MoverAreas"/>, the scenery whose shadow may fall there, as the map was drawn: drawn again
+    /// within the area alone, it puts back exactly what was there, so the map keeps no copy of its scenery's shadow.
+    /// </summary>
+    public ReadOnlySpan<DrawList> SceneryUnder => CollectionsMarshal.AsSpan(sceneryUnder)[..moverAreas.Count];
+
     internal bool IsDrafting => undrawn.Count > 0;
 
     internal void BeginFrame()
@@ -73,6 +83,7 @@ public sealed class ShadowMap(float width, float slack, float lead)
         (DraftFrame, BeginsDraft, lastEye) = (new(eye + ahead, sunDirection, width, texels), true, eye);
         sceneryVersion = drawables.ShadowVersion;
         undrawn.Clear();
+        drafting.Clear();
         foreach (var batch in drawables.Scenery)
         {
             if (!DraftFrame.Touches(batch.Bounds))
@@ -87,6 +98,7 @@ public sealed class ShadowMap(float width, float slack, float lead)
     {
         while (undrawn.TryDequeue(out var next))
         {
+            drafting.Add(next);
             Draft.Include(next.Range);
             var isSpent = triangles is not null && (Draft.Cost.Triangles >= triangles || Draft.Cost.DrawCalls >= DraftCallsPerFrame);
             if (isSpent || !undrawn.TryPeek(out var following) || following.Item.Mesh != next.Item.Mesh)
@@ -96,7 +108,11 @@ public sealed class ShadowMap(float width, float slack, float lead)
         }
 
         if (!IsDrafting)
+        {
             (Frame, EndsDraft) = (DraftFrame, true);
+            (drafted, drafting) = (drafting, drafted);
+            drafting.Clear();
+        }
     }
 
     internal void AddMover(MeshRenderer renderer, in Bounds bounds)
@@ -128,6 +144,9 @@ public sealed class ShadowMap(float width, float slack, float lead)
                 if (!drawn.Contains(now))
                     AddArea(now.Area);
             }
+
+            for (var i = 0; i < moverAreas.Count; i++)
+                CollectSceneryUnder(i);
         }
 
         foreach (var now in wanted)
@@ -169,6 +188,32 @@ public sealed class ShadowMap(float width, float slack, float lead)
         moverAreas.Add(area);
     }
 
+    private void CollectSceneryUnder(int area)
+    {
+        if (sceneryUnder.Count == area)
+            sceneryUnder.Add(new());
+        var casters = sceneryUnder[area];
+        casters.Clear();
+
+        // The area is put back in whole texels, which may reach half a texel past it.
+        var texel = 2 * Frame.TexelSize / width;
+        var changed = moverAreas[area];
+        changed = new(changed.X - texel, changed.Y - texel, changed.Width + 2 * texel, changed.Height + 2 * texel);
+        DrawItem? open = null;
+        foreach (ref readonly var caster in CollectionsMarshal.AsSpan(drafted))
+        {
+            if (!Overlap(caster.Area, changed))
+                continue;
+            if (open is { } item && item.Mesh != caster.Item.Mesh)
+                casters.Close(item);
+            casters.Include(caster.Range);
+            open = caster.Item;
+        }
+
+        if (open is { } last)
+            casters.Close(last);
+    }
+
     private void Enqueue(SceneryBatch batch, ScenerySlice[] slices, LayerMask layers)
     {
         foreach (ref readonly var slice in slices.AsSpan())
@@ -176,10 +221,13 @@ public sealed class ShadowMap(float width, float slack, float lead)
             var renderer = slice.Piece.Renderer;
             if (slice.Piece.ThrewShadow && slice.IsFar == renderer.FarMesh is not null && layers.Contains(renderer.Object.Layer)
                 && renderer.ShowsAt(slice.Piece.Bounds.DistanceTo(DraftFrame.Centre)) && DraftFrame.Touches(slice.Bounds))
-                undrawn.Enqueue((new(batch.Mesh, batch.Material), slice.Range));
+                undrawn.Enqueue(new(new(batch.Mesh, batch.Material), slice.Range, DraftFrame.Footprint(slice.Bounds)));
         }
     }
 }
+
+/// <summary>Part of a scenery batch, with the part of the map, in -1..1, on which it and its shadow lie.</summary>
+internal readonly record struct SceneryCaster(DrawItem Item, IndexRange Range, Rect Area);
 
 /// <summary>A moving thing as its shadow was drawn. Each pose of a skinned one is new, for its bones move.</summary>
 internal readonly record struct DrawnMover(MeshRenderer Renderer, Mesh Mesh, int MeshVersion, Matrix4x4 World, int Pose, Rect Area);
