@@ -14,11 +14,22 @@ internal sealed class ShadowPainter(Gpu gpu, MeshPainter meshes, ViewUniforms un
     private readonly RenderTarget shown = new(gpu, hasColor: false, hasDepth: true);
     private readonly RenderTarget draft = new(gpu, hasColor: false, hasDepth: true);
 
+    /// <summary>Makes room for maps of this many texels a side, touching all of it, so that a first frame need not.</summary>
+    public void Prepare(int size)
+    {
+        Bind(size);
+        gl.ClearDepth(1);
+        foreach (var target in (ReadOnlySpan<RenderTarget>)[draft, shown])
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Handle);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+    }
+
     public void Draw(FramePlan frame)
     {
         var size = frame.Quality.ShadowMapSize;
-        draft.Bind(new(size, size));
-        shown.Bind(new(2 * size, size));
+        Bind(size);
 
         gpu.KeepDepthExact(false);
         gl.Enable(EnableCap.DepthTest);
@@ -33,6 +44,12 @@ internal sealed class ShadowPainter(Gpu gpu, MeshPainter meshes, ViewUniforms un
         for (var i = 0; i < maps.Length; i++)
             DrawMovers(maps[i], draft.Area with { X = i * size });
         gl.BindTexture(Sampler.ShadowMaps, shown.Texture);
+    }
+
+    private void Bind(int size)
+    {
+        draft.Bind(new(size, size));
+        shown.Bind(new(2 * size, size));
     }
 
     private void RestoreScenery(ShadowMap map, Rectangle slot)

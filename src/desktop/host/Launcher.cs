@@ -77,6 +77,8 @@ public static class Launcher
     {
         try
         {
+            // This thread would only wait for the first scene, so it makes room for what that scene's first frame draws into.
+            window.Renderer.Prepare(QualityLevel.Of(default), window.Size);
             starting.GetAwaiter().GetResult();
             new MainLoop(runtime, window).Run(stop);
             return Success;
