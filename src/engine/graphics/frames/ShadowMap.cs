@@ -60,6 +60,18 @@ public sealed class ShadowMap(float width, float slack, float lead)
 
     internal bool IsDrafting => undrawn.Count > 0;
 
+    /// <summary>Of the draft's share, the moving things and the scenery drawn again beneath them.</summary>
+    internal FrameCost Cost
+    {
+        get
+        {
+            var cost = Draft.Cost + Movers.Cost;
+            foreach (var casters in SceneryUnder)
+                cost += casters.Cost;
+            return cost;
+        }
+    }
+
     internal void BeginFrame()
     {
         (BeginsDraft, EndsDraft) = (false, false);
