@@ -20,9 +20,10 @@ internal sealed class GpuTexture(GL gl, bool filtersAnisotropically, bool halves
 
     /// <summary>
     /// A picture is made ready and handed over this many pixels at a time, so that no copy of a whole large one is made:
-    /// a buffer once borrowed stays in the pool for the life of the program.
+    /// a buffer once borrowed stays in the pool for the life of the program. The screen's letters, which are handed over
+    /// again with each new one, fit in one band, for each band costs its share of garbage.
     /// </summary>
-    private const int PixelsPerUpload = 1 << 18;
+    private const int PixelsPerUpload = 1 << 20;
 
     private readonly uint handle = gl.GenTexture();
     private int? version;
