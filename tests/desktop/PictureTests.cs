@@ -24,6 +24,21 @@ public sealed class PictureTests
     }
 
     [PictureFact]
+    public void A_large_picture_keeps_its_colours_close_up_and_in_the_distance()
+    {
+        // Tall enough to be handed over in several bands, the last of them shorter than the rest.
+        var halves = Texture.Compute(1024, 1400, uv => uv.Y < 0.5f ? Blue : Red);
+        var sign = Showing(new(Square(), new() { Texture = halves, IsUnlit = true }));
+        using var play = Play.InStudio(() => [Eye(), sign.At(0, 0, 3)], Small);
+        foreach (var distance in new[] { 3f, 60 })
+        {
+            sign.Position = new(0, 0, distance);
+            AssertShows(play, Red, at: new(0, 0.5f, distance));
+            AssertShows(play, Blue, at: new(0, -0.5f, distance));
+        }
+    }
+
+    [PictureFact]
     public void Sunlit_ground_shows_its_own_colour_and_shadows_follow_what_moves_or_is_hidden()
     {
         var grass = Color.Hex(0x7FA356);

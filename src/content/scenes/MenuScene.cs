@@ -13,20 +13,22 @@ public static class MenuScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        // The screens need none of the models, so they are laid out while the models are still being made.
+        // The screens and the stage round the vehicles need none of the models, so they are made while the models are.
         SceneObject[] screens = [MenuScreen.Build(), SettingsScreen.Build(), SaveNoticeScreen.Build()];
+        SceneObject[] surroundings = [.. MenuStage.Surroundings()];
         Work.Finish();
-        return Roots(screens);
+        return Roots(screens, surroundings);
     }
 
     /// <param name="screens">The menu's, the settings' and the notice of a save set aside.</param>
-    private static IEnumerable<SceneObject> Roots(SceneObject[] screens) =>
+    private static IEnumerable<SceneObject> Roots(SceneObject[] screens, SceneObject[] surroundings) =>
     [
         new SceneObject("Settings").With(new GameSettings(), new AttPermissionRequest()),
         new SceneObject("Panels").With(new PanelsManager()),
         new SceneObject("Music").With(new AudioSource { Loop = true, Volume = 0.8f, PlayOnEnable = false }, out var speaker)
             .With(new MainMenuSoundManager { _audioSource = speaker, _clips = MenuMusic.Tunes }),
-        .. MenuStage.Build(),
+        .. surroundings,
+        .. MenuStage.Vehicles(),
         .. screens,
         new SceneObject("Head start").With(new HeadStart()),
     ];

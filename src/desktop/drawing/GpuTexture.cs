@@ -18,6 +18,13 @@ internal sealed class GpuTexture(GL gl, bool filtersAnisotropically, bool halves
     /// <summary>A larger picture is worked on by all cores, a band of rows each.</summary>
     private const int PixelsForOneCore = 1 << 16;
 
+    /// <summary>
+    /// A picture is made ready and handed over this many pixels at a time, so that no copy of a whole large one is made:
+    /// a buffer once borrowed stays in the pool for the life of the program. The screen's letters, which are handed over
+    /// again with each new one, fit in one band, for each band costs its share of garbage.
+    /// </summary>
+    private const int PixelsPerUpload = 1 << 20;
+
     private readonly uint handle = gl.GenTexture();
     private int? version;
 
@@ -37,18 +44,37 @@ internal sealed class GpuTexture(GL gl, bool filtersAnisotropically, bool halves
     {
         version = texture.Version;
         var (width, height) = (texture.Width, texture.Height);
-        var pixels = ArrayPool<uint>.Shared.Rent(width * height);
-        ByBands(height, width, rows => Premultiply(
-            MemoryMarshal.Cast<byte, uint>(texture.Pixels)[(rows.Start.Value * width)..(rows.End.Value * width)],
-            pixels.AsSpan(rows.Start.Value * width)));
-        Upload(level: 0, width, height, pixels);
+        var (halfWidth, halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        var half = texture.HasMipmaps && halvesItself ? ArrayPool<uint>.Shared.Rent(halfWidth * halfHeight) : null;
 
+        // An even number of rows a time, so that each band makes whole rows of the first smaller copy.
+        var bandRows = Math.Min(height, Math.Max(2, PixelsPerUpload / width / 2 * 2));
+        var band = ArrayPool<uint>.Shared.Rent(bandRows * width);
+        Upload(level: 0, width, height, pixels: null);
+        for (var top = 0; top < height; top += bandRows)
+        {
+            var (first, rows) = (top, Math.Min(bandRows, height - top));
+            ByBands(rows, width, part => Premultiply(
+                MemoryMarshal.Cast<byte, uint>(texture.Pixels)[((first + part.Start.Value) * width)..((first + part.End.Value) * width)],
+                band.AsSpan(part.Start.Value * width)));
+            gl.TexSubImage2D<uint>(
+                TextureTarget.Texture2D, level: 0, xoffset: 0, yoffset: first, (uint)width, (uint)rows, PixelFormat.Rgba,
+                PixelType.UnsignedByte, band.AsSpan(0, rows * width));
+            if (half is not null && Math.Min((rows + 1) / 2, halfHeight - first / 2) is > 0 and var halfRows)
+                ByBands(halfRows, halfWidth, part => Halve(band, width, rows, half, halfWidth, part, firstBelow: first / 2));
+        }
+
+        ArrayPool<uint>.Shared.Return(band);
         gl.SetSampling(
             minify: texture.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear,
             wrap: texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        if (texture.HasMipmaps && halvesItself)
-            UploadSmallerCopies(pixels, width, height);
-        ArrayPool<uint>.Shared.Return(pixels);
+        if (half is not null)
+        {
+            Upload(level: 1, halfWidth, halfHeight, half);
+            UploadSmallerCopies(half, halfWidth, halfHeight, level: 1);
+            ArrayPool<uint>.Shared.Return(half);
+        }
+
         if (!texture.HasMipmaps)
             return;
         if (!halvesItself)
@@ -88,17 +114,17 @@ internal sealed class GpuTexture(GL gl, bool filtersAnisotropically, bool halves
         static uint Scale(uint pixel, int shift, uint alpha) => ((pixel >> shift & 0xFF) * alpha + 127) / 255 << shift;
     }
 
-    /// <summary>Each level down to a single pixel averages two by two pixels of the one above it.</summary>
-    private void UploadSmallerCopies(uint[] pixels, int width, int height)
+    /// <summary>Each level below the given one, down to a single pixel, averages two by two pixels of the one above it.</summary>
+    private void UploadSmallerCopies(uint[] pixels, int width, int height, int level)
     {
         var smaller = ArrayPool<uint>.Shared.Rent(Math.Max(width / 2, 1) * Math.Max(height / 2, 1));
         var (above, below) = (pixels, smaller);
-        for (var level = 1; width > 1 || height > 1; level++)
+        for (level++; width > 1 || height > 1; level++)
         {
             var (aboveWidth, aboveHeight) = (width, height);
             (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
             var (from, into, rowLength) = (above, below, width);
-            ByBands(height, width, rows => Halve(from, aboveWidth, aboveHeight, into, rowLength, rows));
+            ByBands(height, width, rows => Halve(from, aboveWidth, aboveHeight, into, rowLength, rows, firstBelow: 0));
             Upload(level, width, height, below);
             (above, below) = (below, above);
         }
@@ -106,7 +132,8 @@ internal sealed class GpuTexture(GL gl, bool filtersAnisotropically, bool halves
         ArrayPool<uint>.Shared.Return(smaller);
     }
 
-    private static void Halve(uint[] above, int aboveWidth, int aboveHeight, uint[] below, int width, Range rows)
+    /// <param name="firstBelow">The row of the smaller copy that the first two rows of <paramref name="above"/> make.</param>
+    private static void Halve(uint[] above, int aboveWidth, int aboveHeight, uint[] below, int width, Range rows, int firstBelow)
     {
         for (var y = rows.Start.Value; y < rows.End.Value; y++)
         {
@@ -116,7 +143,7 @@ internal sealed class GpuTexture(GL gl, bool filtersAnisotropically, bool halves
             {
                 var (left, right) = (Math.Min(2 * x, aboveWidth - 1), Math.Min(2 * x + 1, aboveWidth - 1));
                 var (a, b, c, d) = (above[top + left], above[top + right], above[bottom + left], above[bottom + right]);
-                below[y * width + x] = Mean(0) | Mean(8) | Mean(16) | Mean(24);
+                below[(firstBelow + y) * width + x] = Mean(0) | Mean(8) | Mean(16) | Mean(24);
 
                 uint Mean(int shift) => ((a >> shift & 0xFF) + (b >> shift & 0xFF) + (c >> shift & 0xFF) + (d >> shift & 0xFF) + 2)
                     / 4 << shift;
@@ -124,7 +151,14 @@ internal sealed class GpuTexture(GL gl, bool filtersAnisotropically, bool halves
         }
     }
 
-    private void Upload(int level, int width, int height, uint[] pixels) => gl.TexImage2D<uint>(
-        TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, border: 0, PixelFormat.Rgba,
-        PixelType.UnsignedByte, pixels.AsSpan(0, width * height));
+    /// <param name="pixels">Null to make room for the level, to be filled afterwards.</param>
+    private unsafe void Upload(int level, int width, int height, uint[]? pixels)
+    {
+        fixed (uint* start = pixels)
+        {
+            gl.TexImage2D(
+                TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, border: 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, start);
+        }
+    }
 }

@@ -43,6 +43,19 @@ public sealed class Renderer
 
     internal string DeviceName => gpu.Name;
 
+    /// <summary>
+    /// While the first scene is still being made: makes room for what a first frame at this level draws into, so that it
+    /// does not wait for the memory.
+    /// </summary>
+    public void Prepare(QualityLevel quality, Vector2 windowSize)
+    {
+        shadows.Prepare(quality.ShadowMapSize);
+        scene.Bind(Rect.Unit.ToPixels(windowSize).Size);
+        gl.ClearDepth(0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Finish();
+    }
+
     /// <summary>Draws the next frame into the window.</summary>
     public FrameCost Draw()
     {

@@ -77,6 +77,9 @@ public static class Launcher
     {
         try
         {
+            // This thread would only wait for the first scene, so it readies what that scene's first frame needs.
+            window.Renderer.Prepare(QualityLevel.Of(default), window.Size);
+            Precompiler.CompileWhileWaiting(starting);
             starting.GetAwaiter().GetResult();
             new MainLoop(runtime, window).Run(stop);
             return Success;

@@ -32,6 +32,51 @@ public static class Precompiler
     });
 
     /// <summary>
+    /// Compiles the engine's code on the calling thread until <paramref name="ready"/> has finished. A thread that would
+    /// only wait for the first scene gives its first frame a head start, for that frame runs much of the engine for the
+    /// first time; the frame plan and all that it holds come first.
+    /// </summary>
+    public static void CompileWhileWaiting(Task ready)
+    {
+        foreach (var type in EngineTypesFrom(typeof(FramePlan)))
+        {
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                if (ready.IsCompleted)
+                    return;
+                if (!method.IsGenericMethodDefinition && method.GetMethodBody() is not null)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
+    }
+
+    /// <summary>The type, then the types of its fields, theirs in turn, and so on; then the rest of the engine.</summary>
+    private static IEnumerable<Type> EngineTypesFrom(Type first)
+    {
+        var engine = first.Assembly;
+        var (seen, next) = (new HashSet<Type> { first }, new Queue<Type>([first]));
+        while (next.TryDequeue(out var type))
+        {
+            yield return type;
+            foreach (var field in type.GetFields(Declared))
+            {
+                var held = field.FieldType.HasElementType ? field.FieldType.GetElementType()! : field.FieldType;
+                foreach (var each in (Type[])[held, .. held.GenericTypeArguments])
+                {
+                    if (each.Assembly == engine && !each.ContainsGenericParameters && seen.Add(each))
+                        next.Enqueue(each);
+                }
+            }
+        }
+
+        foreach (var type in engine.GetTypes())
+        {
+            if (!type.ContainsGenericParameters && seen.Add(type))
+                yield return type;
+        }
+    }
+
+    /// <summary>
     /// The containers that fields are declared as: the solver's own, made for the records that it keeps in them such as
     /// its constraints, and any that holds the game's own records, such as a queue of damage.
     /// </summary>

@@ -124,6 +124,23 @@ public sealed class FramePlanTests
     }
 
     [Fact]
+    public void Where_a_moving_thing_changes_its_shadow_only_the_scenery_beneath_is_drawn_again()
+    {
+        var (near, far, cloud) = (Square(), Square(), Square());
+        using var stage = Stage.Of(
+            Eye(), Showing(new(near) { IsStatic = true }).At(0, 0, 8), Showing(new(far) { IsStatic = true }).At(9, 0, 8),
+            Showing(new(cloud)).As(out var moved).At(0, 1, 7));
+        Assert.True(Composed().Shadows.Near.EndsDraft);
+        Assert.Empty(Composed().Shadows.Near.SceneryUnder.ToArray());
+
+        moved.Position = new(0.5f, 1, 7);
+        var map = Composed().Shadows.Near;
+        var under = Assert.Single(map.SceneryUnder.ToArray());
+        Assert.Equal(map.MoverAreas.Length, map.SceneryUnder.Length);
+        Assert.Equal(near.TriangleCount, under.Cost.Triangles);
+    }
+
+    [Fact]
     public void A_boned_mesh_is_visible_where_its_bones_are_and_only_on_layers_that_a_camera_shows()
     {
         var (mesh, bone) = (Square(), new SceneObject("Bone"));

@@ -24,7 +24,8 @@ public static class MenuStage
         NightGlow = 0.3f,
     };
 
-    public static IEnumerable<SceneObject> Build() =>
+    /// <summary>All but the vehicles, whose models may still be being made.</summary>
+    public static IEnumerable<SceneObject> Surroundings() =>
     [
         new SceneObject("Sky").With(new Atmosphere { HazeDistance = 230 }, new DayCycleManager
         {
@@ -36,6 +37,10 @@ public static class MenuStage
         new SceneObject("Tripod").At(-1.3f, 1.45f, -8.1f).Turned(1.2f, 0, 0).Scaled(Sway).Holding(
             new SceneObject("Camera").Scaled(1 / Sway).With(new Camera { FieldOfView = 34 }, new CameraIdleShake())),
         MenuForecourt.Build(),
+    ];
+
+    public static IEnumerable<SceneObject> Vehicles() =>
+    [
         Table().Holding(VehicleModels.Build(Pride).Root.At(0, TableHeight, 0)).With(new Rotateobject { speed = -9 }),
         VehicleModels.Build(Runabout).Root.At(6, 0, 8).Turned(205),
     ];

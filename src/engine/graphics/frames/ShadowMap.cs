@@ -19,8 +19,12 @@ public sealed class ShadowMap(float width, float slack, float lead)
     private const int DraftCallsPerFrame = 16;
     private const int MarginTexels = 16;
 
-    private readonly Queue<(DrawItem Item, IndexRange Range)> undrawn = [];
     private readonly List<Rect> moverAreas = [];
+    private readonly List<DrawList> sceneryUnder = [];
+
+    /// <summary>What the whole map was drawn from, and what the draft draws: from the index on, still to come.</summary>
+    private List<SceneryCaster> drafted = [], drafting = [];
+    private int undrawnFrom;
     private List<DrawnMover> drawn = [];
     private List<DrawnMover> wanted = [];
     private int poses;
@@ -48,7 +52,25 @@ public sealed class ShadowMap(float width, float slack, float lead)
     /// </summary>
     public ReadOnlySpan<Rect> MoverAreas => CollectionsMarshal.AsSpan(moverAreas);
 
-    internal bool IsDrafting => undrawn.Count > 0;
+    /// <summary>
+    /// For each of <see cref="MoverAreas"/>, the scenery whose shadow may fall there, as the map was drawn: drawn again
+    /// within the area alone, it puts back exactly what was there, so the map keeps no copy of its scenery's shadow.
+    /// </summary>
+    public ReadOnlySpan<DrawList> SceneryUnder => CollectionsMarshal.AsSpan(sceneryUnder)[..moverAreas.Count];
+
+    internal bool IsDrafting => undrawnFrom < drafting.Count;
+
+    /// <summary>Of the draft's share, the moving things and the scenery drawn again beneath them.</summary>
+    internal FrameCost Cost
+    {
+        get
+        {
+            var cost = Draft.Cost + Movers.Cost;
+            foreach (var casters in SceneryUnder)
+                cost += casters.Cost;
+            return cost;
+        }
+    }
 
     internal void BeginFrame()
     {
@@ -72,7 +94,8 @@ public sealed class ShadowMap(float width, float slack, float lead)
         var ahead = leads && way.LengthSquared() > 0 ? Vector3.Normalize(way) * lead : Vector3.Zero;
         (DraftFrame, BeginsDraft, lastEye) = (new(eye + ahead, sunDirection, width, texels), true, eye);
         sceneryVersion = drawables.ShadowVersion;
-        undrawn.Clear();
+        drafting.Clear();
+        undrawnFrom = 0;
         foreach (var batch in drawables.Scenery)
         {
             if (!DraftFrame.Touches(batch.Bounds))
@@ -85,18 +108,24 @@ public sealed class ShadowMap(float width, float slack, float lead)
     /// <param name="triangles">The most that this frame can spare; null to finish at once.</param>
     internal void ContinueDraft(int? triangles)
     {
-        while (undrawn.TryDequeue(out var next))
+        while (IsDrafting)
         {
+            var next = drafting[undrawnFrom++];
             Draft.Include(next.Range);
             var isSpent = triangles is not null && (Draft.Cost.Triangles >= triangles || Draft.Cost.DrawCalls >= DraftCallsPerFrame);
-            if (isSpent || !undrawn.TryPeek(out var following) || following.Item.Mesh != next.Item.Mesh)
+            if (isSpent || !IsDrafting || drafting[undrawnFrom].Mesh != next.Mesh)
                 Draft.Close(next.Item);
             if (isSpent)
                 break;
         }
 
         if (!IsDrafting)
+        {
             (Frame, EndsDraft) = (DraftFrame, true);
+            (drafted, drafting) = (drafting, drafted);
+            drafting.Clear();
+            undrawnFrom = 0;
+        }
     }
 
     internal void AddMover(MeshRenderer renderer, in Bounds bounds)
@@ -128,6 +157,9 @@ public sealed class ShadowMap(float width, float slack, float lead)
                 if (!drawn.Contains(now))
                     AddArea(now.Area);
             }
+
+            for (var i = 0; i < moverAreas.Count; i++)
+                CollectSceneryUnder(i);
         }
 
         foreach (var now in wanted)
@@ -169,6 +201,32 @@ public sealed class ShadowMap(float width, float slack, float lead)
         moverAreas.Add(area);
     }
 
+    private void CollectSceneryUnder(int area)
+    {
+        if (sceneryUnder.Count == area)
+            sceneryUnder.Add(new());
+        var casters = sceneryUnder[area];
+        casters.Clear();
+
+        // The area is put back in whole texels, which may reach half a texel past it.
+        var texel = 2 * Frame.TexelSize / width;
+        var changed = moverAreas[area];
+        changed = new(changed.X - texel, changed.Y - texel, changed.Width + 2 * texel, changed.Height + 2 * texel);
+        SceneryCaster? open = null;
+        foreach (ref readonly var caster in CollectionsMarshal.AsSpan(drafted))
+        {
+            if (!Overlap(caster.Area, changed))
+                continue;
+            if (open is { } before && before.Mesh != caster.Mesh)
+                casters.Close(before.Item);
+            casters.Include(caster.Range);
+            open = caster;
+        }
+
+        if (open is { } last)
+            casters.Close(last.Item);
+    }
+
     private void Enqueue(SceneryBatch batch, ScenerySlice[] slices, LayerMask layers)
     {
         foreach (ref readonly var slice in slices.AsSpan())
@@ -176,9 +234,15 @@ public sealed class ShadowMap(float width, float slack, float lead)
             var renderer = slice.Piece.Renderer;
             if (slice.Piece.ThrewShadow && slice.IsFar == renderer.FarMesh is not null && layers.Contains(renderer.Object.Layer)
                 && renderer.ShowsAt(slice.Piece.Bounds.DistanceTo(DraftFrame.Centre)) && DraftFrame.Touches(slice.Bounds))
-                undrawn.Enqueue((new(batch.Mesh, batch.Material), slice.Range));
+                drafting.Add(new(batch.Mesh, batch.Material, slice.Range, DraftFrame.Footprint(slice.Bounds)));
         }
     }
+}
+
+/// <summary>Part of a scenery batch, with the part of the map, in -1..1, on which it and its shadow lie.</summary>
+internal readonly record struct SceneryCaster(Mesh Mesh, Material Material, IndexRange Range, Rect Area)
+{
+    public DrawItem Item => new(Mesh, Material);
 }
 
 /// <summary>A moving thing as its shadow was drawn. Each pose of a skinned one is new, for its bones move.</summary>

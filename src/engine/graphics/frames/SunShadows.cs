@@ -22,7 +22,7 @@ public sealed class SunShadows
     /// </summary>
     public ShadowMap Far { get; } = new(width: 260, slack: 24, lead: 0);
 
-    internal FrameCost Cost => Near.Draft.Cost + Near.Movers.Cost + Far.Draft.Cost + Far.Movers.Cost;
+    internal FrameCost Cost => Near.Cost + Far.Cost;
 
     internal void Compose(FramePlan frame, Drawables drawables, bool atOnce)
     {
