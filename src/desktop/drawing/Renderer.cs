@@ -49,7 +49,7 @@ public sealed class Renderer
     /// </summary>
     public void Prepare(QualityLevel quality, Vector2 windowSize)
     {
-        shadows.Prepare(quality.ShadowMapSize);
+        shadows.Prepare(quality.ShadowMapSize, quality.KeepsSceneryShadow);
         scene.Bind(Rect.Unit.ToPixels(windowSize).Size);
         gl.ClearDepth(0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);

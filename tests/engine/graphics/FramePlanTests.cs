@@ -124,16 +124,23 @@ public sealed class FramePlanTests
     }
 
     [Fact]
-    public void Where_a_moving_thing_changes_its_shadow_only_the_scenery_beneath_is_drawn_again()
+    public void Where_a_moving_thing_changes_its_shadow_only_the_scenery_beneath_is_drawn_again_unless_a_copy_is_kept()
     {
         var (near, far, cloud) = (Square(), Square(), Square());
         using var stage = Stage.Of(
             Eye(), Showing(new(near) { IsStatic = true }).At(0, 0, 8), Showing(new(far) { IsStatic = true }).At(9, 0, 8),
             Showing(new(cloud)).As(out var moved).At(0, 1, 7));
         Assert.True(Composed().Shadows.Near.EndsDraft);
+        moved.Position = new(0.5f, 1, 7);
+        var copiedBack = Composed().Shadows.Near;
+        Assert.NotEmpty(copiedBack.MoverAreas.ToArray());
+        Assert.Empty(copiedBack.SceneryUnder.ToArray());
+
+        Screen.Quality = Quality.High;
+        Assert.True(Composed().Shadows.Near.EndsDraft);
         Assert.Empty(Composed().Shadows.Near.SceneryUnder.ToArray());
 
-        moved.Position = new(0.5f, 1, 7);
+        moved.Position = new(1, 1, 7);
         var map = Composed().Shadows.Near;
         var under = Assert.Single(map.SceneryUnder.ToArray());
         Assert.Equal(map.MoverAreas.Length, map.SceneryUnder.Length);

@@ -25,6 +25,7 @@ public sealed class ShadowMap(float width, float slack, float lead)
     /// <summary>What the whole map was drawn from, and what the draft draws: from the index on, still to come.</summary>
     private List<SceneryCaster> drafted = [], drafting = [];
     private int undrawnFrom;
+    private int areasWithSceneryUnder;
     private List<DrawnMover> drawn = [];
     private List<DrawnMover> wanted = [];
     private int poses;
@@ -53,10 +54,10 @@ public sealed class ShadowMap(float width, float slack, float lead)
     public ReadOnlySpan<Rect> MoverAreas => CollectionsMarshal.AsSpan(moverAreas);
 
     /// <summary>
-    /// For each of <see cref="MoverAreas"/>, the scenery whose shadow may fall there, as the map was drawn: drawn again
-    /// within the area alone, it puts back exactly what was there, so the map keeps no copy of its scenery's shadow.
+    /// Unless the level keeps a copy of the scenery's shadow, for each of <see cref="MoverAreas"/> the scenery whose
+    /// shadow may fall there, as the map was drawn: drawn again within the area alone, it puts back exactly what was there.
     /// </summary>
-    public ReadOnlySpan<DrawList> SceneryUnder => CollectionsMarshal.AsSpan(sceneryUnder)[..moverAreas.Count];
+    public ReadOnlySpan<DrawList> SceneryUnder => CollectionsMarshal.AsSpan(sceneryUnder)[..areasWithSceneryUnder];
 
     internal bool IsDrafting => undrawnFrom < drafting.Count;
 
@@ -74,7 +75,7 @@ public sealed class ShadowMap(float width, float slack, float lead)
 
     internal void BeginFrame()
     {
-        (BeginsDraft, EndsDraft) = (false, false);
+        (BeginsDraft, EndsDraft, areasWithSceneryUnder) = (false, false, 0);
         moverAreas.Clear();
         Draft.Clear();
         Movers.Clear();
@@ -142,7 +143,8 @@ public sealed class ShadowMap(float width, float slack, float lead)
     }
 
     /// <summary>Compares the moving things wanted in this frame with those drawn in the last, once all are added.</summary>
-    internal void SettleMovers()
+    /// <param name="keepsScenery">The scenery's shadow is copied back from a copy kept aside, not drawn again.</param>
+    internal void SettleMovers(bool keepsScenery)
     {
         if (!EndsDraft)
         {
@@ -158,8 +160,9 @@ public sealed class ShadowMap(float width, float slack, float lead)
                     AddArea(now.Area);
             }
 
-            for (var i = 0; i < moverAreas.Count; i++)
+            for (var i = 0; !keepsScenery && i < moverAreas.Count; i++)
                 CollectSceneryUnder(i);
+            areasWithSceneryUnder = keepsScenery ? 0 : moverAreas.Count;
         }
 
         foreach (var now in wanted)

@@ -30,8 +30,8 @@ public sealed class SunShadows
         Far.BeginFrame();
         if (Camera.Main is { } camera)
             Compose(frame, drawables, camera, atOnce);
-        Near.SettleMovers();
-        Far.SettleMovers();
+        Near.SettleMovers(frame.Quality.KeepsSceneryShadow);
+        Far.SettleMovers(frame.Quality.KeepsSceneryShadow);
     }
 
     private void Compose(FramePlan frame, Drawables drawables, Camera camera, bool atOnce)
