@@ -47,6 +47,34 @@ public sealed partial class UiRect : Widget
     /// <summary>The upright box round it, in window pixels.</summary>
     public Rect ScreenRect => Placement.Around(ResolvedSize, ToScreen);
 
+    /// <summary>
+    /// The upright box, in window pixels, round all that it and its descendants in the scene draw, as far as the test tells
+    /// what draws; empty when nothing does. Each one's place is worked out once, from its parent's, not from the canvas up.
+    /// </summary>
+    public Rect DrawnScreenRect(Predicate<SceneObject> draws)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        Include(Object, ToScreen, draws, ref min, ref max);
+        return min.X > max.X ? default : Forecourt.Engine.Rect.Between(min, max);
+    }
+
+    private static void Include(SceneObject piece, in Matrix3x2 toScreen, Predicate<SceneObject> draws, ref Vector2 min, ref Vector2 max)
+    {
+        var rect = Of(piece);
+        if (draws(piece))
+        {
+            var seen = Placement.Around(rect.ResolvedSize, toScreen);
+            (min, max) = (Vector2.Min(min, seen.Min), Vector2.Max(max, seen.Max));
+        }
+
+        for (var i = 0; i < piece.Children.Count; i++)
+        {
+            var child = piece.Children[i];
+            if (child.IsActiveInScene)
+                Include(child, Of(child).ToParent * toScreen, draws, ref min, ref max);
+        }
+    }
+
     /// <summary>The pivot in window pixels.</summary>
     public Vector2 ScreenPosition
     {

@@ -87,7 +87,7 @@ public sealed class PointerTidier : Component
         foreach (var side in (ReadOnlySpan<int>)[1, -1])
         {
             var tag = named.NameRect(side);
-            if (hud.Exists(piece => Overlap(piece, tag)))
+            if (CoversHud(tag))
                 continue;
             covered.Clear();
             covered.AddRange(shown.Where(badge => badge != named && Overlap(badge.FaceRect, tag)));
@@ -132,7 +132,7 @@ public sealed class PointerTidier : Component
         var (sideways, upright) = (!badge.IsAtEdge || badge.Inward.Y != 0, !badge.IsAtEdge || badge.Inward.X != 0);
         for (var round = 0; round < hud.Count * 2; round++)
         {
-            var piece = hud.FindIndex(piece => IsWithin(badge.Place, piece.Min - reach, piece.Max + reach));
+            var piece = HudAround(badge.Place, reach);
             if (piece < 0)
                 return;
             var (from, to) = (hud[piece].Min - reach, hud[piece].Max + reach);
@@ -143,6 +143,30 @@ public sealed class PointerTidier : Component
                 return;
             badge.Place = clear;
         }
+    }
+
+    // Loops rather than queries: this runs for every badge in every frame, and a query's closure is garbage.
+    private bool CoversHud(Rect area)
+    {
+        foreach (var piece in hud)
+        {
+            if (Overlap(piece, area))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The index of the first piece of the HUD nearer to the point than the reach, or -1.</summary>
+    private int HudAround(Vector2 point, Vector2 reach)
+    {
+        for (var i = 0; i < hud.Count; i++)
+        {
+            if (IsWithin(point, hud[i].Min - reach, hud[i].Max + reach))
+                return i;
+        }
+
+        return -1;
     }
 
     private static bool IsWithin(Vector2 point, Vector2 from, Vector2 to) =>
