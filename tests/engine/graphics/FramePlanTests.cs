@@ -193,6 +193,28 @@ public sealed class FramePlanTests
         Assert.Equal(cases, cases.Select(@case => (@case.Place, lit[@case.Place])));
     }
 
+    [Fact]
+    public void Scenery_out_of_every_lamps_reach_is_drawn_without_lamps_even_beside_scenery_that_one_lights()
+    {
+        using var stage = Stage.Of(
+            Eye(), new SceneObject("Lamp").With(new Lamp { Range = 2 }).At(1, 0, 10), Scenery(1, 10), Scenery(5, 10), Scenery(7, 10));
+
+        var opaque = Opaque();
+        var items = opaque.Items.ToArray();
+        Assert.Equal(
+            [(IsLamplit: false, Triangles: 4), (IsLamplit: true, Triangles: 2)],
+            items.Select(item => (item.IsLamplit, Triangles: Triangles(opaque, item))).OrderBy(item => item.IsLamplit));
+        Assert.All(items, item => Assert.Same(items[0].Mesh, item.Mesh));
+    }
+
+    private static int Triangles(DrawList list, in DrawItem item)
+    {
+        var triangles = 0;
+        foreach (var range in list.RangesOf(item))
+            triangles += range.Count / 3;
+        return triangles;
+    }
+
     private static SceneObject Scenery(float x, float z) => Showing(new(Square()) { IsStatic = true }).At(x, 0, z);
 
     private DrawList Opaque() => Composed().Views[0].Opaque;

@@ -10,7 +10,7 @@ public sealed class CameraView
     private const float GroundThickness = 1.1f, GroundBreadth = 10, BeyondAll = 4000;
 
     private readonly LampChoice lamps = new();
-    private readonly List<(float Rank, int First, int Count)> seen = [];
+    private readonly List<(float Rank, int First, int Count, bool IsLamplit)> seen = [];
     private LayerMask shows;
     private float smallestPerMetre;
 
@@ -57,9 +57,7 @@ public sealed class CameraView
 
     private void AddScenery(SceneryBatch batch, ScenerySlice[] slices, bool shines)
     {
-        var list = batch.Material.IsBlended ? Blended : Opaque;
         var frustum = Frustum;
-        var isLamplit = false;
         seen.Clear();
         foreach (ref readonly var slice in slices.AsSpan())
         {
@@ -69,16 +67,37 @@ public sealed class CameraView
             var distance = slice.Piece.Bounds.DistanceTo(Eye);
             if (renderer.IsFarAt(distance) != slice.IsFar || !Shows(renderer, slice.Bounds, distance))
                 continue;
-            seen.Add((Rank(slice.Bounds, batch.Material), slice.Range.First, slice.Range.Count));
-            isLamplit = isLamplit || lamps.Reaches(slice.Bounds);
+            seen.Add((Rank(slice.Bounds, batch.Material), slice.Range.First, slice.Range.Count, lamps.Reaches(slice.Bounds)));
         }
 
         if (seen.Count == 0)
             return;
         seen.Sort();
-        foreach (var (_, first, count) in seen)
+
+        // A lamp's light costs every pixel of a draw, so opaque scenery beyond every lamp's reach is drawn without it.
+        // Blended scenery stays in one draw, from the back forwards.
+        if (batch.Material.IsBlended)
+        {
+            Close(Blended, batch, shines, isLamplit: seen.Exists(static slice => slice.IsLamplit), all: true);
+            return;
+        }
+
+        Close(Opaque, batch, shines, isLamplit: false);
+        Close(Opaque, batch, shines, isLamplit: true);
+    }
+
+    private void Close(DrawList list, SceneryBatch batch, bool shines, bool isLamplit, bool all = false)
+    {
+        var rank = float.NaN;
+        foreach (var (sliceRank, first, count, sliceIsLamplit) in seen)
+        {
+            if (!all && sliceIsLamplit != isLamplit)
+                continue;
+            rank = float.IsNaN(rank) ? sliceRank : rank;
             list.Include(new(first, count));
-        list.Close(new(batch.Mesh, batch.Material) { Shines = shines, IsLamplit = isLamplit, Rank = seen[0].Rank });
+        }
+
+        list.Close(new(batch.Mesh, batch.Material) { Shines = shines, IsLamplit = isLamplit, Rank = rank });
     }
 
     private void AddMover(MeshRenderer renderer, in Bounds bounds)
