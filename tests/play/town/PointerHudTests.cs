@@ -8,6 +8,7 @@ public class PointerHudTests
 {
     private const int FramesPerView = 14;
     private const float EyeLevel = 1.65f;
+    private const string TouchControlsName = "Touch controls";
 
     public static TheoryData<int, int> Windows => new() { { 1280, 720 }, { 960, 540 }, { 2560, 1080 } };
 
@@ -104,6 +105,27 @@ public class PointerHudTests
         AssertNone(clashes);
     }
 
+    [Fact]
+    public void No_pointer_lies_over_the_touch_controls_as_the_player_drives_by_touch()
+    {
+        using var play = Play.Town(adverts: false, options: new() { IsMobile = true });
+        var car = play.Own(VehicleKind.OffRoader, new(new(1.7f, 0, -40), Yaw: 0));
+        play.Seconds(1.5f).StandAt(new(new(-0.8f, 0, -40), Yaw: 90)).Until(() => Player.Current!.Target is EnterVehicleInteractale);
+        play.Click("Use").Until(() => Player.Current!.InCar == car).Frames(2).FingerDown(1, "Accelerate");
+        var (touchControls, clashes) = (0, new List<string>());
+        for (var frame = 0; frame < 8 * play.FrameRate; frame++)
+        {
+            play.Frames();
+            touchControls += Ui.Shown.Count(piece => IsSeen(piece) && piece.Canvas.Object.Name == TouchControlsName);
+            clashes.AddRange(Clashes().Select(clash => $"{clash}, driving at {car.Object.Position}"));
+        }
+
+        play.Screenshot("pointers-off-the-touch-controls").FingerUp(1);
+        Assert.True(car.Object.Position.Z > -10, $"The car stopped at {car.Object.Position}.");
+        Assert.True(touchControls > 8 * play.FrameRate, "The touch controls never showed.");
+        AssertNone(clashes);
+    }
+
     /// <summary>Each kind of clash once, with the first place where it was seen.</summary>
     private static void AssertNone(List<string> clashes) => Assert.True(clashes.Count == 0, string.Join('\n',
         clashes.GroupBy(clash => clash[..clash.IndexOf(", ", StringComparison.Ordinal)])
@@ -128,7 +150,8 @@ public class PointerHudTests
     /// <summary>Each piece of a pointer that lies over a piece of the HUD, as the player sees them.</summary>
     private static IEnumerable<string> Clashes()
     {
-        var hud = Ui.Shown.Where(IsSeen).Where(piece => piece.Canvas.Order is ScreenOrder.Hud or ScreenOrder.Toasts)
+        var hud = Ui.Shown.Where(IsSeen)
+            .Where(piece => piece.Canvas.Order is ScreenOrder.Hud or ScreenOrder.Toasts || piece.Canvas.Object.Name == TouchControlsName)
             .Where(piece => piece.Rect.Object.Name != "Crosshair").ToList();
         foreach (var badge in Badges())
         {

@@ -76,12 +76,12 @@ public sealed class TouchControls
     private static BaseControls Scheme(
         string name, SceneObject steering, Func<(ButtonCustom Go, ButtonCustom Stop, ButtonCustom Hand),
             BaseControls> behaviour) => Group(name,
-            steering.Pinned(Anchor.BottomLeft, 2 * Margin, Margin),
+            steering.Pinned(Anchor.BottomLeft, 2 * Margin, Margin).With(new ClearOfPointers()),
             Row(
                 Touchable("Hand brake", Icons.HandBrake, out var hand, 76),
                 Touchable("Brake", Icons.Brake, out var stop, 104),
                 Touchable("Accelerate", Icons.Pedal, out var go, 132)
-            ).Gap(14).Aligned(Align.End).Pinned(Anchor.BottomRight, -Margin, Margin)
+            ).Gap(14).Aligned(Align.End).Pinned(Anchor.BottomRight, -Margin, Margin).With(new ClearOfPointers())
         ).Attach(behaviour((go, stop, hand)));
 
     private static SceneObject Touchable(string name, Sprite icon, out ButtonCustom button, float size) =>
@@ -92,6 +92,6 @@ public sealed class TouchControls
             tray,
             Row(HudButton("More", Icons.Menu, out var open, size: 44), HudButton("Less", Icons.Close, out var close, size: 44))
                 .Justified(Align.Center)
-        ).Named("Sliding panel").Gap(16).Pinned(Anchor.Top)
+        ).Named("Sliding panel").Gap(16).Pinned(Anchor.Top).With(new ClearOfPointers())
         .With(new MobileButtonsPanel { OpenButton = open, CloseButton = close, CloseY = TrayHeight, OpenY = -180 });
 }
