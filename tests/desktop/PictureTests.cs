@@ -82,6 +82,20 @@ public sealed class PictureTests
     }
 
     [PictureFact]
+    public void A_two_sided_surface_shows_both_its_sides_close_up_and_in_the_distance()
+    {
+        var paint = new Material { Color = Red, IsTwoSided = true, IsUnlit = true };
+        var (facing, turned) = (Showing(new(Square(), paint)), Showing(new(Square(), paint)).Turned(0, 180, 0));
+        using var play = Play.InStudio(() => [Eye(), facing, turned], Small);
+        foreach (var distance in new[] { 2f, 40 })
+        {
+            (facing.Position, turned.Position) = (new(-0.3f * distance, 0, distance), new(0.3f * distance, 0, distance));
+            AssertShows(play, Red, at: facing.Position);
+            AssertShows(play, Red, at: turned.Position);
+        }
+    }
+
+    [PictureFact]
     public void Glass_a_changed_mesh_and_an_overlay_camera_each_show_over_what_is_behind()
     {
         var hands = Layers.Named("Hands");

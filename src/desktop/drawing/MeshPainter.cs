@@ -22,7 +22,8 @@ internal sealed class MeshPainter(Gpu gpu)
         {
             var material = item.Material;
             var program = surfaces.Use(FeaturesOf(item), quality);
-            gl.Switch(EnableCap.CullFace, !material.IsTwoSided);
+            gl.Switch(EnableCap.CullFace, item.Faces != Faces.AsMaterial || !material.IsTwoSided);
+            gl.CullFace(item.Faces == Faces.Back ? TriangleFace.Front : TriangleFace.Back);
             gl.Switch(EnableCap.PolygonOffsetFill, material.LiesOnSurface);
             gl.FrontFace(item.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             SetMaterial(program, material);

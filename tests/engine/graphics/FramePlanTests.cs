@@ -215,6 +215,15 @@ public sealed class FramePlanTests
         return triangles;
     }
 
+    [Fact]
+    public void Something_two_sided_and_large_in_the_picture_is_drawn_fronts_first_and_then_backs()
+    {
+        var paint = new Material { IsTwoSided = true };
+        using var stage = Stage.Of(Eye(), Showing(new(Square(), paint)).At(0, 0, 3), Showing(new(Square(), paint)).At(0, 0, 30));
+
+        Assert.Equal([Faces.Front, Faces.Back, Faces.AsMaterial], Opaque().Items.ToArray().Select(item => item.Faces));
+    }
+
     private static SceneObject Scenery(float x, float z) => Showing(new(Square()) { IsStatic = true }).At(x, 0, z);
 
     private DrawList Opaque() => Composed().Views[0].Opaque;

@@ -6,6 +6,13 @@ public sealed class CameraView
     /// <summary>Something smaller than this share of the picture's height is left out.</summary>
     private const float SmallestShare = 0.003f;
 
+    /// <summary>
+    /// Something two-sided and opaque at least this share of the picture's height is drawn in two calls, its fronts and
+    /// then its backs, so that the backs hidden behind it are never shaded. Smaller things would hide too little for the
+    /// second call.
+    /// </summary>
+    private const float FrontFirstShare = 0.4f;
+
     /// <summary>In metres.</summary>
     private const float GroundThickness = 1.1f, GroundBreadth = 10, BeyondAll = 4000;
 
@@ -105,9 +112,18 @@ public sealed class CameraView
         var distance = renderer.DistanceFrom(Eye, bounds);
         if (!Shows(renderer, bounds, distance) || !Frustum.Touches(bounds))
             return;
-        var item = DrawItem.Of(renderer, renderer.IsFarAt(distance) ? renderer.FarMesh! : renderer.Mesh);
-        (renderer.Material.IsBlended ? Blended : Opaque)
-            .AddWhole(item with { IsLamplit = lamps.Reaches(bounds), Rank = Rank(bounds, renderer.Material) });
+        var item = DrawItem.Of(renderer, renderer.IsFarAt(distance) ? renderer.FarMesh! : renderer.Mesh)
+            with { IsLamplit = lamps.Reaches(bounds), Rank = Rank(bounds, renderer.Material) };
+        if (renderer.Material.IsBlended)
+            Blended.AddWhole(item);
+        else if (renderer.Material.IsTwoSided && bounds.Size.Length() >= FrontFirstShare * 2 * Spread.Y * distance)
+        {
+            // Of two items of one rank, the one added first is drawn first.
+            Opaque.AddWhole(item with { Faces = Faces.Front });
+            Opaque.AddWhole(item with { Faces = Faces.Back });
+        }
+        else
+            Opaque.AddWhole(item);
     }
 
     /// <summary>

@@ -14,6 +14,9 @@ public readonly record struct DrawItem(Mesh Mesh, Material Material)
     /// <summary>Within reach of one of its view's lamps.</summary>
     public bool IsLamplit { get; init; }
 
+    /// <summary>Which of the triangles' two faces are drawn.</summary>
+    public Faces Faces { get; init; }
+
     /// <summary>Its place in the order of drawing.</summary>
     internal float Rank { get; init; }
 
@@ -26,6 +29,15 @@ public readonly record struct DrawItem(Mesh Mesh, Material Material)
         Bones = mesh.BoneIndices.Length > 0 ? renderer.Bones : [],
         Shines = renderer.Material.Shines || mesh.HasShine,
     };
+}
+
+/// <summary>Which faces of a draw's triangles are drawn.</summary>
+public enum Faces
+{
+    /// <summary>Those that face the camera, and the backs too where the material is two-sided.</summary>
+    AsMaterial,
+    Front,
+    Back,
 }
 
 /// <summary>A run of entries in <see cref="Mesh.Indices"/>.</summary>
