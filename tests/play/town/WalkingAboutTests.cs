@@ -72,6 +72,31 @@ public class WalkingAboutTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// From the lawn left of the auction hall's portico, W held towards the bus stop beyond the yard's side hedge, looking
+    /// ahead: he stops against the hedge, and the bottom of his view shows it rather than open ground beyond it.
+    /// </summary>
+    [Fact]
+    public void Stopped_by_the_auction_yards_side_hedge_he_sees_it_in_his_view()
+    {
+        const float ShareOfView = 0.1f;
+        using var play = Play.Town(adverts: false, options: new() { FrameRate = 30 });
+        var hall = TownPlan.AuctionHall;
+        foreach (var z in (float[])[4, 9, 14])
+        {
+            play.StandAt(new GroundPose(hall.ToWorld(new(-17.5f, 0, z)) with { Y = TownPlan.PavementHeight }, hall.Yaw - 90));
+            play.Hold(Key.W).Seconds(2);
+            var ahead = Player.Current!.Object.Forward;
+            Assert.True(Physics.Raycast(Here, ahead, out var held, 1, Solid), $"Nothing holds him at {Here}.");
+
+            var camera = Player.Current.c;
+            var low = camera.ScreenToRay(new(Screen.Size.X / 2, Screen.Size.Y * ShareOfView));
+            var seen = Physics.Raycast(low, out var hit, Player.Reach, Solid) ? hit.Collider : null;
+            play.Release(Key.W).Frames();
+            Assert.True(seen == held.Collider, $"At {Here} he is held by {held.Object} but sees {seen?.Object.Name ?? "nothing"} there.");
+        }
+    }
+
+    /// <summary>
     /// Over the auction hall's lawns, court and portico, each way, at frames as long and uneven as a busy machine's and
     /// with the captured mouse moving: W carries him on wherever nothing stands a stride ahead.
     /// </summary>
