@@ -72,6 +72,80 @@ public class WalkingAboutTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// From the lawn left of the auction hall's portico, W held towards the bus stop beyond the yard's side hedge, looking
+    /// ahead: he stops against the hedge, and the bottom of his view shows it rather than open ground beyond it.
+    /// </summary>
+    [Fact]
+    public void Stopped_by_the_auction_yards_side_hedge_he_sees_it_in_his_view()
+    {
+        const float ShareOfView = 0.1f;
+        using var play = Play.Town(adverts: false, options: new() { FrameRate = 30 });
+        var hall = TownPlan.AuctionHall;
+        foreach (var z in (float[])[4, 9, 14])
+        {
+            play.StandAt(new GroundPose(hall.ToWorld(new(-17.5f, 0, z)) with { Y = TownPlan.PavementHeight }, hall.Yaw - 90));
+            play.Hold(Key.W).Seconds(2);
+            var ahead = Player.Current!.Object.Forward;
+            Assert.True(Physics.Raycast(Here, ahead, out var held, 1, Solid), $"Nothing holds him at {Here}.");
+
+            var camera = Player.Current.c;
+            var low = camera.ScreenToRay(new(Screen.Size.X / 2, Screen.Size.Y * ShareOfView));
+            var seen = Physics.Raycast(low, out var hit, Player.Reach, Solid) ? hit.Collider : null;
+            play.Release(Key.W).Frames();
+            Assert.True(seen == held.Collider, $"At {Here} he is held by {held.Object} but sees {seen?.Object.Name ?? "nothing"} there.");
+        }
+    }
+
+    /// <summary>
+    /// Down both sides of every street, zig-zagging between the road and the back of the pavement, so that he goes over the
+    /// kerb at a slant, up and down, and round the corners where streets meet; turning only by the mouse. He stops only
+    /// where something stands in his way.
+    /// </summary>
+    [Fact]
+    public void Along_every_pavement_and_over_its_kerb_at_a_slant_he_stops_only_at_something_in_his_way()
+    {
+        const float Leg = 6, Margin = 3, Arrived = 0.3f;
+        float[] offsets = [TownPlan.KerbLine - 1, TownPlan.BuildingLine - 0.45f];
+        using var play = Play.Town(adverts: false, options: new() { FrameRate = 30 });
+        var (legs, stops, metres, found) = (0, 0, 0f, new List<Collider>());
+        foreach (var (street, side) in from street in TownPlan.Streets from side in (int[])[-1, 1] select (street, side))
+        {
+            var across = (street.RunsNorth ? Vector3.Right : Vector3.Forward) * side;
+            var (from, to) = (MathF.Max(street.From, Margin - TownPlan.Edge), MathF.Min(street.To, TownPlan.Edge - Margin));
+            var corners = Enumerable.Range(0, (int)((to - from) / Leg) + 1)
+                .Select(i => street.At(from + i * Leg) + across * offsets[i % 2] + Vector3.Up * 1.7f).ToList();
+            foreach (var (start, corner) in corners.Zip(corners.Skip(1)))
+            {
+                if ((start - Here).Flat.Length() > Arrived)
+                    play.Release(Key.W).StandAt(new GroundPose(start with { Y = 0 }, 0)).LookAt(corner);
+                var legStart = Here;
+                play.Hold(Key.W);
+                var (nearest, still) = (float.MaxValue, 0);
+                while ((corner - Here).Flat.Length() is var left && left > Arrived && still < play.FrameRate / 2)
+                {
+                    (nearest, still) = left < nearest - 0.02f ? (left, 0) : (nearest, still + 1);
+                    play.LookAt(corner);
+                }
+
+                (legs, metres) = (legs + 1, metres + (Here - legStart).Flat.Length());
+                if (still < play.FrameRate / 2)
+                    continue;
+
+                // What holds him is at most a stride ahead.
+                stops++;
+                var ahead = Player.Current!.Object.Forward.Flat.Normalized;
+                Physics.OverlapBox(Here + ahead * 0.5f + Vector3.Up * 0.2f, new(1.1f, 1.6f, 1.1f), Quaternion.Look(ahead), Solid, found);
+                Assert.True(found.Count > 0, $"He stood still at {Here} on open ground on {street.Name}, on his way to {corner}.");
+                output.WriteLine($"{street.Name}: stopped at {Here.Flat} by {string.Join(", ", found.Select(collider => collider.Object.Parent?.Name))}");
+            }
+        }
+
+        play.Release(Key.W);
+        output.WriteLine($"{legs} legs, {stops} stopped by something in the way, {metres:F0} m");
+        Assert.InRange(stops, 0, legs / 10);
+    }
+
+    /// <summary>
     /// Over the auction hall's lawns, court and portico, each way, at frames as long and uneven as a busy machine's and
     /// with the captured mouse moving: W carries him on wherever nothing stands a stride ahead.
     /// </summary>

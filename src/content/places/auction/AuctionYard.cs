@@ -9,6 +9,13 @@ public static class AuctionYard
 
     private const float BayWidth = 3.4f, BayLength = 6;
 
+    /// <summary>
+    /// In metres. Pressed against a hedge, a walker's eyes are about a metre from its far side, where the bottom of his
+    /// level view passes about 1.1 m above the ground: a hedge no higher vanishes below it, and he seems held on open lawn.
+    /// This one shows across the bottom of his view.
+    /// </summary>
+    private const float SideHedgeHeight = 1.4f;
+
     public static readonly GroundPose Booth = new(new(-6.4f, 0, 7), Yaw: -25);
     public static readonly GroundPose NoticeBoard = new(new(-13.5f, 0, 2.2f), Yaw: -8);
 
@@ -30,7 +37,7 @@ public static class AuctionYard
         scenery.Of(Surfaces.Cobbles).Floor(Court, 0, Palette.Stone);
         scenery.Of(Surfaces.Asphalt).Floor(Drive, 0, Palette.Asphalt.Shaded(1.15f));
         foreach (var side in (int[])[-1, 1])
-            scenery.Along(new(side * (half - 0.5f), 0.6f), new(side * (half - 0.5f), depth - 0.5f), (it, length) => it.Hedge(length));
+            scenery.Along(new(side * (half - 0.5f), 0.6f), new(side * (half - 0.5f), depth - 0.5f), (it, length) => it.Hedge(length, SideHedgeHeight));
 
         Approach(scenery);
         Garden(scenery);
