@@ -85,23 +85,25 @@ public sealed class CameraView
         // Blended scenery stays in one draw, from the back forwards.
         if (batch.Material.IsBlended)
         {
-            Close(Blended, batch, shines, isLamplit: seen.Exists(static slice => slice.IsLamplit), all: true);
+            Close(Blended, batch, shines, lamplit: null);
             return;
         }
 
-        Close(Opaque, batch, shines, isLamplit: false);
-        Close(Opaque, batch, shines, isLamplit: true);
+        Close(Opaque, batch, shines, lamplit: false);
+        Close(Opaque, batch, shines, lamplit: true);
     }
 
-    private void Close(DrawList list, SceneryBatch batch, bool shines, bool isLamplit, bool all = false)
+    /// <summary>Makes one draw of the slices seen: those that a lamp reaches, those that none does, or all of them.</summary>
+    private void Close(DrawList list, SceneryBatch batch, bool shines, bool? lamplit)
     {
-        var rank = float.NaN;
-        foreach (var (sliceRank, first, count, sliceIsLamplit) in seen)
+        var (rank, isLamplit) = (float.NaN, false);
+        foreach (var slice in seen)
         {
-            if (!all && sliceIsLamplit != isLamplit)
+            if (lamplit is { } wanted && slice.IsLamplit != wanted)
                 continue;
-            rank = float.IsNaN(rank) ? sliceRank : rank;
-            list.Include(new(first, count));
+            rank = float.IsNaN(rank) ? slice.Rank : rank;
+            isLamplit |= slice.IsLamplit;
+            list.Include(new(slice.First, slice.Count));
         }
 
         list.Close(new(batch.Mesh, batch.Material) { Shines = shines, IsLamplit = isLamplit, Rank = rank });
