@@ -38,31 +38,31 @@ public sealed class PictureTests
         }
     }
 
+    /// <summary>Ground seen from its back, being two-sided, must look into the sun's map from its upper side as well.</summary>
     [PictureFact]
     public void Sunlit_ground_shows_its_own_colour_and_shadows_follow_what_moves_or_is_hidden()
     {
         var grass = Color.Hex(0x7FA356);
-        var (cloud, roof) = (Level(new(Square()), height: 2), Level(new(Square()) { IsStatic = true }, height: 2));
-        using var play = Play.InStudio(
-            () =>
-            [
-                new SceneObject("Sky").With(new Atmosphere()),
-                Eye().At(0, 1.5f, -8),
-                Level(new(Square(side: 60), new() { Color = grass }) { IsStatic = true }, height: 0),
-                cloud,
-                roof.At(5, 2, 0),
-            ],
-            Small);
-        var sun = Atmosphere.Current!.SunDirection;
-        var (underCloud, underRoof) = (ShadowOf(cloud), ShadowOf(roof));
-        Assert.All([underCloud, underRoof], spot => Assert.InRange(Seen(play, spot).G, 0.4f * grass.G, 0.8f * grass.G));
+        foreach (var isTurnedOver in new[] { false, true })
+        {
+            var (cloud, roof) = (Level(new(Square()), height: 2), Level(new(Square()) { IsStatic = true }, height: 2));
+            var turf = new Material { Color = grass, IsTwoSided = isTurnedOver };
+            var ground = Showing(new(Square(side: 60), turf) { IsStatic = true }).Turned(isTurnedOver ? -90 : 90, 0, 0);
+            using var play = Play.InStudio(
+                () => [new SceneObject("Sky").With(new Atmosphere()), Eye().At(0, 1.5f, -8), ground, cloud, roof.At(5, 2, 0)],
+                Small);
+            var sun = Atmosphere.Current!.SunDirection;
+            var (underCloud, underRoof) = (ShadowOf(cloud), ShadowOf(roof));
+            Assert.All([underCloud, underRoof], spot => Assert.InRange(Seen(play, spot).G, 0.4f * grass.G, 0.8f * grass.G));
+            AssertShows(play, grass, at: new(-3, 0, 2));
 
-        cloud.Position += new Vector3(-4, 0, 0);
-        roof.Active = false;
-        AssertShows(play, grass, at: underCloud);
-        AssertShows(play, grass, at: underRoof);
+            cloud.Position += new Vector3(-4, 0, 0);
+            roof.Active = false;
+            AssertShows(play, grass, at: underCloud);
+            AssertShows(play, grass, at: underRoof);
 
-        Vector3 ShadowOf(SceneObject caster) => caster.Position - sun * (caster.Position.Y / sun.Y);
+            Vector3 ShadowOf(SceneObject caster) => caster.Position - sun * (caster.Position.Y / sun.Y);
+        }
     }
 
     [PictureFact]

@@ -1,15 +1,10 @@
 // The near map on the left, the far one on the right.
 uniform sampler2DShadow shadowMaps;
 
-// How much of the sun reaches a point, 0..1.
-float sunlit(vec3 place, vec3 normal, float facing)
+// How much of the sun reaches a point, 0..1, from where it falls in each map (as surface.vert finds it).
+float sunlit(vec3 near, vec3 far)
 {
-    const float spread = SHADOW_TAPS > 8 ? 3.4 : SHADOW_TAPS > 4 ? 2.2 : 1.1;
-
-    // Looking from just above the surface avoids acne without detaching shadows from what throws them.
-    vec3 lift = normal * ((spread + 0.7) * (1.0 - 0.6 * facing * facing));
-    vec3 near = (worldToNearShadow * vec4(place + lift * shadowTexel.x, 1.0)).xyz;
-    vec3 far = (worldToFarShadow * vec4(place + lift * shadowTexel.y, 1.0)).xyz;
+    const float spread = SHADOW_SPREAD;
 
     // A little grain hides the seam between the two maps.
     float grain = fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403)));

@@ -4,6 +4,10 @@ in vec4 colorAndAlpha;
 #if defined(MAPPED) || defined(SHINY)
 in vec3 uvAndMetal;
 #endif
+#ifndef UNLIT
+in vec3 nearShadow;
+in vec3 farShadow;
+#endif
 
 out vec4 pixel;
 
@@ -70,7 +74,7 @@ void main()
 #endif
 
     float facing = saturate(dot(normal, toSun.xyz));
-    float sun = sunlit(place, surface, facing);
+    float sun = sunlit(nearShadow, farShadow);
 
     // Walls out of the sun still differ by how they are turned, so that shapes read in the shade.
     vec3 light = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.5 + 0.5);

@@ -19,6 +19,22 @@ out vec4 colorAndAlpha;
 #if defined(MAPPED) || (defined(SHINY) && !defined(DEPTH_ONLY))
 out vec3 uvAndMetal;
 #endif
+#if !defined(DEPTH_ONLY) && !defined(UNLIT)
+out vec3 nearShadow;
+out vec3 farShadow;
+
+// Where a point falls in each of the sun's maps. It looks from just above the surface, on the side that the eye sees,
+// which avoids acne without detaching shadows from what throws them. The lift is even across a flat face, so the
+// places between its corners are exact.
+void findInShadowMaps(vec3 place, vec3 normal)
+{
+    vec3 towardsEye = dot(normal, eye.xyz - place) < 0.0 ? -normal : normal;
+    float facing = clamp(dot(towardsEye, toSun.xyz), 0.0, 1.0);
+    vec3 lift = towardsEye * ((SHADOW_SPREAD + 0.7) * (1.0 - 0.6 * facing * facing));
+    nearShadow = (worldToNearShadow * vec4(place + lift * shadowTexel.x, 1.0)).xyz;
+    farShadow = (worldToFarShadow * vec4(place + lift * shadowTexel.y, 1.0)).xyz;
+}
+#endif
 
 void main()
 {
@@ -38,6 +54,9 @@ void main()
     placeAndGloss = vec4(place, finish.x - 2.0 * step(0.5, finish.w));
     normalAndGlow = vec4(axes * (normal / max(scales, 1e-12)), finish.z);
     colorAndAlpha = color;
+#endif
+#if !defined(DEPTH_ONLY) && !defined(UNLIT)
+    findInShadowMaps(place, normalize(normalAndGlow.xyz));
 #endif
 #if defined(MAPPED) || (defined(SHINY) && !defined(DEPTH_ONLY))
     uvAndMetal = vec3(uv, finish.y);

@@ -21,6 +21,9 @@ layout(std140) uniform View
     vec4 lampCone[MOST_LAMPS];    // a plane in the space of directions: 0 at the cone's rim, 1 in its core
 };
 
+// In texels of the sun's map: how far apart its looks lie, and what a surface is lifted by before it looks.
+#define SHADOW_SPREAD (SHADOW_TAPS > 8 ? 3.4 : SHADOW_TAPS > 4 ? 2.2 : 1.1)
+
 // A gamma of 2 is close to sRGB's, far cheaper, and brings every colour back exactly as it was authored.
 vec3 toLinear(vec3 color) { return color * color; }
 
