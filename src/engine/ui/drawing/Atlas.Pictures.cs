@@ -57,12 +57,12 @@ internal sealed partial class Atlas
         using var ink = Ink(shape.Softness / SigmasPerBlur);
         (ink.IsStroke, ink.StrokeWidth) = (shape.Outline > 0, shape.Outline);
         return Add(new(0, 0, side, side),
-            canvas => canvas.DrawRoundRect(new(inset, inset, side - inset, side - inset), radius, radius, ink));
+            canvas => canvas.DrawRoundRect(new(inset, inset, side - inset, side - inset), radius, radius, ink), findsInk: true);
     }
 
     private AtlasEntry Draw(Sprite sprite, Vector2 pixels) => Add(new(0, 0, (int)pixels.X, (int)pixels.Y), canvas =>
     {
         canvas.Scale(pixels.X / sprite.Size.X, pixels.Y / sprite.Size.Y);
         sprite.Draw?.Invoke(canvas);
-    });
+    }, findsInk: true);
 }
