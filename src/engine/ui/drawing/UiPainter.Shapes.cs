@@ -32,7 +32,8 @@ internal sealed partial class UiPainter
         max = Vector2.Max(max, min + Vector2.One);
         var softness = MathF.Round(shape.Softness * density);
         var radius = MathF.Floor(MathF.Min(shape.Radius * density, MathF.Min(max.X - min.X, max.Y - min.Y) / 2) + 0.01f);
-        var (picture, uv, ink) = atlas.Box(new(radius, InPixels(shape.Outline), softness));
+        var (picture, uv, drawn) = atlas.Box(new(radius, InPixels(shape.Outline), softness));
+        var ink = LeavesOutBare ? drawn : null;
 
         var whole = Rect.Between(min - new Vector2(softness), max + new Vector2(softness));
         var corner = Vector2.Min(new(picture.Width / 2 - 1), whole.Size / 2);
@@ -72,7 +73,7 @@ internal sealed partial class UiPainter
             return;
         var drawn = sprite.Texture is null ? atlas.Sprite(sprite, Vector2.Min(size, new(LargestSprite))) : new(default, Rect.Unit);
         var (texture, whole, uv) = (sprite.Texture ?? atlas.Texture, Rect.Between(min, min + size), drawn.Uv);
-        if (drawn.Ink is { } ink && drawn.Area.Size == size && shown == Vector2.One && sweep >= 1)
+        if (LeavesOutBare && drawn.Ink is { } ink && drawn.Area.Size == size && shown == Vector2.One && sweep >= 1)
             InkedSprite(whole, uv, ink, shading);
         else if (sweep < 1)
             Sector(texture, whole, uv, shading, sweep);
@@ -85,7 +86,7 @@ internal sealed partial class UiPainter
         var radius = MathF.Floor(MathF.Min(area.Width, area.Height) * density / 2);
         var (centre, reach) = (Snap(area.Center), new Vector2(radius + 1));
         var ring = atlas.Box(new(radius, InPixels(outline), 0));
-        var hole = MathF.Max((ring.Ink?.Hole ?? 0) - FilterReach, 0) / (2 * reach.X);
+        var hole = LeavesOutBare ? MathF.Max((ring.Ink?.Hole ?? 0) - FilterReach, 0) / (2 * reach.X) : 0;
         Sector(atlas.Texture, Rect.Between(centre - reach, centre + reach), ring.Uv, shading, sweep, hole);
     }
 
