@@ -15,10 +15,17 @@ internal sealed partial class UiPainter
             return;
         var exact = topLeft + glyph.Pen * scale;
         var pen = Snap(exact);
-        var shift = MathF.Round((exact.X * density - pen.X) * PenSteps) / PenSteps;
+        var steps = MathF.Round((exact.X * density - pen.X) * PenSteps);
+
+        // Two thirds of a pixel to one side of a pixel is a third to the other of the next one, and the same picture.
+        if (MathF.Abs(steps) > PenSteps / 2)
+            (pen.X, steps) = (pen.X + MathF.Sign(steps), steps - MathF.Sign(steps) * PenSteps);
+
+        // A negative nought would hash apart from nought, and draw the same glyph again.
+        var shift = steps == 0 ? 0 : steps / PenSteps;
         var size = MathF.Round(glyph.Style.Size * scale * density * SizeSteps) / SizeSteps;
         var key = new GlyphKey(glyph.Id, glyph.Style.Weight, glyph.Style.IsItalic, size, blur > 0 ? 0 : shift, blur * density);
-        var (area, uv, _) = atlas.Glyph(key);
+        var (area, uv, _) = atlas.ScreenGlyph(key);
         area = Rect.Between(pen + area.Min, pen + area.Max);
         Quad(atlas.Texture, area, uv, new(color), area);
     }
