@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Forecourt.Engine.Tests.Widgets;
 
 namespace Forecourt.Engine.Tests;
@@ -50,6 +51,22 @@ public class PaintingTests
 
         Assert.Equal(0, AllocatedByFrames());
         Assert.Equal((1, version), (overlay.Batches.Length, overlay.Batches[0].Texture!.Version));
+    }
+
+    [Fact]
+    public void A_number_that_counts_up_as_it_shows_changes_the_atlas_only_when_it_first_shows()
+    {
+        using var stage = Stage.Of(OnCanvas(Box("Speed", 100.4f, 300).With(new Label { Text = "0", Size = 52 }, out var label)));
+        stage.Runtime.PaintOverlay(overlay);
+        var version = overlay.Batches[0].Texture!.Version;
+
+        for (var speed = 1; speed < 250; speed++)
+        {
+            label.Text = speed.ToString(CultureInfo.InvariantCulture);
+            stage.Runtime.PaintOverlay(overlay);
+        }
+
+        Assert.Equal(version, overlay.Batches[0].Texture!.Version);
     }
 
     [Fact]

@@ -15,12 +15,37 @@ internal sealed partial class Atlas
 {
     private const float SigmasPerBlur = 2.5f;
 
+    /// <summary>Where a pen stands within a pixel, as a share of it.</summary>
+    private static readonly float[] UsualShifts = [-1 / 3f, 0, 1 / 3f];
+
     private readonly Dictionary<GlyphKey, AtlasEntry> glyphs = [];
     private readonly Dictionary<BoxShape, AtlasEntry> boxes = [];
     private readonly Dictionary<(Sprite, Vector2), AtlasEntry> sprites = [];
 
     public AtlasEntry Glyph(GlyphKey key, int margin = 1) =>
         glyphs.TryGetValue(key, out var known) ? known : glyphs[key] = Draw(key, margin);
+
+    /// <summary>
+    /// A glyph for the screen. A digit is drawn together with all ten of its face and size, at each usual place of the pen. A number that changes as
+    /// it shows, such as a speed, would otherwise bring a new glyph on many of its frames, and each sends the whole atlas
+    /// to the graphics card again, which on a processor takes several milliseconds.
+    /// </summary>
+    public AtlasEntry ScreenGlyph(GlyphKey key) => glyphs.TryGetValue(key, out var known) ? known : NewScreenGlyph(key);
+
+    private AtlasEntry NewScreenGlyph(GlyphKey key)
+    {
+        var face = Fonts.Face(key.Weight);
+        if (Enumerable.Range('0', 10).Any(digit => face.Glyph((char)digit).Id == key.Id))
+        {
+            foreach (var shift in key.Blur > 0 ? [0] : UsualShifts)
+            {
+                for (var digit = '0'; digit <= '9'; digit++)
+                    Glyph(key with { Id = face.Glyph(digit).Id, Shift = shift });
+            }
+        }
+
+        return Glyph(key);
+    }
 
     /// <summary>The smallest square that has these corners, with two straight pixels between them to be stretched.</summary>
     public AtlasEntry Box(BoxShape shape) => boxes.TryGetValue(shape, out var known) ? known : boxes[shape] = Draw(shape);
@@ -57,12 +82,12 @@ internal sealed partial class Atlas
         using var ink = Ink(shape.Softness / SigmasPerBlur);
         (ink.IsStroke, ink.StrokeWidth) = (shape.Outline > 0, shape.Outline);
         return Add(new(0, 0, side, side),
-            canvas => canvas.DrawRoundRect(new(inset, inset, side - inset, side - inset), radius, radius, ink));
+            canvas => canvas.DrawRoundRect(new(inset, inset, side - inset, side - inset), radius, radius, ink), findsInk: true);
     }
 
     private AtlasEntry Draw(Sprite sprite, Vector2 pixels) => Add(new(0, 0, (int)pixels.X, (int)pixels.Y), canvas =>
     {
         canvas.Scale(pixels.X / sprite.Size.X, pixels.Y / sprite.Size.Y);
         sprite.Draw?.Invoke(canvas);
-    });
+    }, findsInk: true);
 }

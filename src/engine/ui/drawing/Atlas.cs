@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Forecourt.Engine;
 
 /// <param name="Area">Its pixels, measured from the picture's own origin with y upwards.</param>
-internal readonly record struct AtlasEntry(Rect Area, Rect Uv);
+/// <param name="Ink">Where it is bare; kept for shapes and sprites, which can be large, not for glyphs.</param>
+internal readonly record struct AtlasEntry(Rect Area, Rect Uv, PictureInk? Ink = null);
 
 /// <summary>One texture into which small pictures are drawn on first use, shelf by shelf.</summary>
 internal sealed partial class Atlas
@@ -28,7 +29,8 @@ internal sealed partial class Atlas
     public bool IsFull { get; private set; }
 
     /// <param name="bounds">The pixels that the drawing covers, with y downwards.</param>
-    private AtlasEntry Add(SKRectI bounds, Action<SKCanvas> draw)
+    /// <param name="findsInk">Works out where the picture is bare.</param>
+    private AtlasEntry Add(SKRectI bounds, Action<SKCanvas> draw, bool findsInk = false)
     {
         var (width, height) = (bounds.Width, bounds.Height);
         if (Allot(width + 1, height + 1) is not var (x, y))
@@ -51,7 +53,8 @@ internal sealed partial class Atlas
         var texels = new Vector2(Texture.Width, Texture.Height);
         var bottomLeft = new Vector2(x, Texture.Height - y - height);
         var uv = Rect.Between(bottomLeft / texels, (bottomLeft + new Vector2(width, height)) / texels);
-        return new(new(bounds.Left, -bounds.Bottom, width, height), uv);
+        var ink = findsInk ? PictureInk.Of(from, width, height) : null;
+        return new(new(bounds.Left, -bounds.Bottom, width, height), uv, ink);
     }
 
     private (int X, int Y)? Allot(int width, int height)

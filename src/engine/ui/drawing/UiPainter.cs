@@ -30,6 +30,9 @@ internal sealed partial class UiPainter
     /// <summary>An atlas pixel is a window pixel.</summary>
     private bool snaps;
 
+    /// <summary>Off, every picture is drawn over its whole rectangle, which is what the trimmed quads are held to.</summary>
+    internal bool LeavesOutBare { get; init; } = true;
+
     public void Begin(Overlay target) => (overlay = target).Clear();
 
     /// <summary>

@@ -27,7 +27,7 @@ internal static class WorldGlyphs
                 Atlas.Glyph(new(Fonts.Face(weight).Glyph(character).Id, weight, IsItalic: false, PixelsPerEm), Margin);
         }
 
-        var (area, uv) = Atlas.Glyph(new(glyph.Id, weight, glyph.Style.IsItalic, PixelsPerEm), Margin);
+        var (area, uv, _) = Atlas.Glyph(new(glyph.Id, weight, glyph.Style.IsItalic, PixelsPerEm), Margin);
         return (Rect.Between(area.Min / PixelsPerEm, area.Max / PixelsPerEm), uv);
     }
 }
