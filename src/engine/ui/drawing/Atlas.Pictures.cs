@@ -26,9 +26,9 @@ internal sealed partial class Atlas
         glyphs.TryGetValue(key, out var known) ? known : glyphs[key] = Draw(key, margin);
 
     /// <summary>
-    /// A glyph for the screen. A digit is drawn together with all ten of its face and size, at each usual place of the pen. A number that changes as
-    /// it shows, such as a speed, would otherwise bring a new glyph on many of its frames, and each sends the whole atlas
-    /// to the graphics card again, which on a processor takes several milliseconds.
+    /// A glyph for the screen. A digit is drawn together with all ten of its face and size, at each usual place of the
+    /// pen: a number that changes as it shows, such as a speed, would otherwise bring a new glyph on many of its frames,
+    /// and each sends the whole atlas to the graphics card again, which on a processor takes several milliseconds.
     /// </summary>
     public AtlasEntry ScreenGlyph(GlyphKey key) => glyphs.TryGetValue(key, out var known) ? known : NewScreenGlyph(key);
 
