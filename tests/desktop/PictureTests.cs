@@ -40,6 +40,27 @@ public sealed class PictureTests
 
     /// <summary>Ground seen from its back, being two-sided, must look into the sun's map from its upper side as well.</summary>
     [PictureFact]
+    public void A_picture_changed_in_some_rows_shows_them_anew_and_keeps_the_rest()
+    {
+        // Drawn at its own size, as the screen's letters are, so that it keeps no smaller copies.
+        var halves = new Texture(16, 16) { HasMipmaps = false };
+        Paint(halves, row => row < 8 ? Red : Blue);
+        var sign = Showing(new(Square(), new() { Texture = halves, IsUnlit = true }));
+        using var play = Play.InStudio(() => [Eye(), sign.At(0, 0, 3)], Small);
+        var (top, bottom) = (new Vector3(0, 0.25f, 3), new Vector3(0, -0.25f, 3));
+        AssertShows(play, Red, at: top);
+
+        // Every pixel is painted green, but only the top rows are said to have changed, so only they are handed over.
+        Paint(halves, _ => Green);
+        halves.MarkChanged(firstRow: 0, rows: 8);
+        AssertShows(play, Green, at: top);
+        AssertShows(play, Blue, at: bottom);
+
+        halves.MarkChanged();
+        AssertShows(play, Green, at: bottom);
+    }
+
+    [PictureFact]
     public void Sunlit_ground_shows_its_own_colour_and_shadows_follow_what_moves_or_is_hidden()
     {
         var grass = Color.Hex(0x7FA356);
@@ -116,6 +137,17 @@ public sealed class PictureTests
         pane.Mesh.Colors = [Color.Clear, Color.Clear, Color.Clear, Color.Clear];
         pane.Mesh.MarkChanged();
         AssertShows(play, Red, at: new(0, 0, 4));
+    }
+
+    /// <param name="colorOfRow">From the top row down.</param>
+    private static void Paint(Texture texture, Func<int, Color> colorOfRow)
+    {
+        for (var i = 0; i < texture.Width * texture.Height; i++)
+        {
+            var color = colorOfRow(i / texture.Width);
+            ReadOnlySpan<byte> pixel = [(byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255), 255];
+            pixel.CopyTo(texture.Pixels.AsSpan(i * 4));
+        }
     }
 
     private static SceneObject Flat(Color color, float side) => Showing(new(Square(side), new() { Color = color, IsUnlit = true }));

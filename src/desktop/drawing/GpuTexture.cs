@@ -42,7 +42,16 @@ internal sealed class GpuTexture(GL gl, bool filtersAnisotropically, bool halves
     /// </summary>
     private void CatchUp(Texture texture)
     {
+        var changed = texture.TakeChangedRows();
+        var hadCopy = version is not null;
         version = texture.Version;
+        if (hadCopy && !texture.HasMipmaps)
+        {
+            // New letters take a few rows of the screen's atlas; handing over the whole of it took milliseconds.
+            UploadRows(texture, changed);
+            return;
+        }
+
         var (width, height) = (texture.Width, texture.Height);
         var (halfWidth, halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
         var half = texture.HasMipmaps && halvesItself ? ArrayPool<uint>.Shared.Rent(halfWidth * halfHeight) : null;
@@ -86,6 +95,19 @@ internal sealed class GpuTexture(GL gl, bool filtersAnisotropically, bool halves
     }
 
     public void Dispose() => gl.DeleteTexture(handle);
+
+    private void UploadRows(Texture texture, Range rows)
+    {
+        var (width, (first, count)) = (texture.Width, rows.GetOffsetAndLength(texture.Height));
+        if (count == 0)
+            return;
+        var band = ArrayPool<uint>.Shared.Rent(count * width);
+        Premultiply(MemoryMarshal.Cast<byte, uint>(texture.Pixels).Slice(first * width, count * width), band);
+        gl.TexSubImage2D<uint>(
+            TextureTarget.Texture2D, level: 0, xoffset: 0, yoffset: first, (uint)width, (uint)count, PixelFormat.Rgba,
+            PixelType.UnsignedByte, band.AsSpan(0, count * width));
+        ArrayPool<uint>.Shared.Return(band);
+    }
 
     private static void ByBands(int rows, int width, Action<Range> work)
     {

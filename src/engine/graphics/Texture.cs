@@ -8,7 +8,7 @@ public sealed class Texture(int width, int height)
     public int Width => width;
     public int Height => height;
 
-    /// <summary>Call <see cref="MarkChanged"/> after writing.</summary>
+    /// <summary>Call <see cref="MarkChanged()"/> after writing, or <see cref="MarkChanged(int, int)"/> after a few rows.</summary>
     public byte[] Pixels { get; } = new byte[width * height * 4];
 
     /// <summary>Tiles, instead of stretching its edge.</summary>
@@ -18,6 +18,9 @@ public sealed class Texture(int width, int height)
     public bool HasMipmaps { get; init; } = true;
 
     public int Version { get; private set; }
+
+    /// <summary>The rows written since the drawing's copy last caught up: all of them until it first has.</summary>
+    private Range changedRows = ..height;
 
     /// <summary>A picture drawn on a canvas whose origin is its top left.</summary>
     public static Texture Paint(int width, int height, Action<SKCanvas> draw, bool repeats = false)
@@ -49,7 +52,25 @@ public sealed class Texture(int width, int height)
         return texture;
     }
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => (Version, changedRows) = (Version + 1, ..Height);
+
+    /// <summary>After writing these rows alone, so that only they are handed to the graphics card again.</summary>
+    public void MarkChanged(int firstRow, int rows)
+    {
+        var (start, end) = (changedRows.Start.Value, changedRows.End.Value);
+        changedRows = start == end
+            ? firstRow..(firstRow + rows)
+            : Math.Min(start, firstRow)..Math.Max(end, firstRow + rows);
+        Version++;
+    }
+
+    /// <summary>For the drawing's copy, as it catches up: the rows changed since it last did.</summary>
+    public Range TakeChangedRows()
+    {
+        var rows = changedRows;
+        changedRows = default;
+        return rows;
+    }
 
     private static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
 }

@@ -48,7 +48,7 @@ internal sealed partial class Atlas
         var to = MemoryMarshal.Cast<byte, uint>(Texture.Pixels.AsSpan());
         for (var i = 0; i < from.Length; i++)
             to[(y + i / width) * Texture.Width + x + i % width] = from[i] >> 24 == 0 ? ClearWhite : from[i];
-        Texture.MarkChanged();
+        Texture.MarkChanged(y, height);
 
         var texels = new Vector2(Texture.Width, Texture.Height);
         var bottomLeft = new Vector2(x, Texture.Height - y - height);
