@@ -59,7 +59,7 @@ internal sealed partial class UiPainter
                 var inner = new Vector2(x == 0 ? part.Max.X : part.Min.X, y == 0 ? part.Max.Y : part.Min.Y);
                 var hole = ink.Hole - Vector2.Distance(corner, picture.Size / 2) - FilterReach;
                 var tip = ink.Tips[Quarter(x, y)] - FilterReachAcross;
-                if (CornerPiece(atlas.Texture, part, partUv, shading, whole, inner, hole, tip))
+                if (CornerPiece(part, partUv, shading, whole, inner, hole, tip))
                     continue;
             }
             else if (ink is not null && slice != 4)

@@ -22,7 +22,7 @@ internal sealed partial class UiPainter
     private const int MostRays = 4;
 
     /// <summary>
-    /// Draws a piece of a picture that reaches from a point near the picture's centre out to one of its corners, leaving
+    /// Draws a piece of an atlas picture that reaches from a point near the picture's centre out to one of its corners, leaving
     /// out the bare hole round that point and the bare tip of the corner, where that saves more than the further quads cost.
     /// </summary>
     /// <param name="area">The piece, texel for pixel with <paramref name="uv"/>.</param>
@@ -30,7 +30,7 @@ internal sealed partial class UiPainter
     /// <param name="hole">The bare distance round <paramref name="inner"/>.</param>
     /// <param name="tip">The bare distance, along x plus along y, from the opposite corner.</param>
     /// <returns>Whether it was cut; if not, nothing was drawn.</returns>
-    private bool CornerPiece(Texture texture, Rect area, Rect uv, in Shading shading, Rect whole, Vector2 inner, float hole, float tip)
+    private bool CornerPiece(Rect area, Rect uv, in Shading shading, Rect whole, Vector2 inner, float hole, float tip)
     {
         var extent = area.Size;
         Span<Vector2> outer = stackalloc Vector2[MostRays], inside = stackalloc Vector2[MostRays];
@@ -45,13 +45,15 @@ internal sealed partial class UiPainter
         for (var i = 0; i + 1 < rays; i++)
         {
             ReadOnlySpan<Vector2> corners = [inside[i], outer[i], outer[i + 1], inside[i + 1]];
-            Piece(texture, corners, inner, outward, area, uv, shading, whole);
+            Piece(corners, inner, outward, area, uv, shading, whole);
         }
 
         return true;
     }
 
-    /// <summary>A sprite cut into its quarters round its centre, each without its bare hole and tip, or else only trimmed.</summary>
+    /// <summary>
+    /// A sprite cut into its quarters round its centre, each without its bare hole and tip, or else only trimmed.
+    /// </summary>
     /// <param name="whole">The sprite, texel for pixel with <paramref name="uv"/>.</param>
     private void InkedSprite(Rect whole, Rect uv, PictureInk ink, in Shading shading)
     {
@@ -83,7 +85,7 @@ internal sealed partial class UiPainter
             var toCorner = extent * new Vector2(quarter is 1 or 2 ? 1 : -1, quarter >= 2 ? 1 : -1);
             var part = Rect.Between(Vector2.Min(centre, centre + toCorner), Vector2.Max(centre, centre + toCorner));
             var partUv = Within(part, whole, uv);
-            if (!CornerPiece(atlas.Texture, part, partUv, shading, whole, centre, ink.Hole - FilterReach, tip))
+            if (!CornerPiece(part, partUv, shading, whole, centre, ink.Hole - FilterReach, tip))
                 Quad(atlas.Texture, part, partUv, shading, whole);
         }
     }
@@ -159,8 +161,7 @@ internal sealed partial class UiPainter
 
     /// <param name="corners">Four, round the edge, in the frame of a corner piece.</param>
     private void Piece(
-        Texture texture, ReadOnlySpan<Vector2> corners, Vector2 inner, Vector2 outward, Rect area, Rect uv, in Shading shading,
-        Rect whole)
+        ReadOnlySpan<Vector2> corners, Vector2 inner, Vector2 outward, Rect area, Rect uv, in Shading shading, Rect whole)
     {
         Span<OverlayVertex> vertices = stackalloc OverlayVertex[4];
         for (var i = 0; i < 4; i++)
@@ -170,7 +171,7 @@ internal sealed partial class UiPainter
             vertices[i] = Vertex(pixel, uv.Min + uv.Size * share, shading.At((pixel - whole.Min) / whole.Size));
         }
 
-        overlay.Add(texture, clip, vertices);
+        overlay.Add(atlas.Texture, clip, vertices);
     }
 
     private static float AreaOf(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
