@@ -10,6 +10,7 @@ public sealed class LocalAdService : Component, IAdService
 
     private readonly Queue<Action> reports = new();
     private bool cursorWasCaptured;
+    private long openedInFrame = -1;
 
     public static LocalAdService? Current => current.OrNull();
 
@@ -48,6 +49,7 @@ public sealed class LocalAdService : Component, IAdService
         }
 
         Showing = advert;
+        openedInFrame = Time.Frame;
         cursorWasCaptured = Input.CursorCaptured;
         (Time.IsHeld, Input.IsBlocked, Input.CursorCaptured) = (true, true, false);
         reports.Enqueue(() => advert.Opened?.Invoke());
@@ -59,7 +61,9 @@ public sealed class LocalAdService : Component, IAdService
     protected internal override void OnFrame()
     {
         Showing?.Watch(Time.RealDelta);
-        if (Showing is not null && Runtime.Current.Input.Events.Exists(IsCloseKey))
+
+        // The key that brought the advert up, on a button that shows it, is not also the key that leaves it.
+        if (Showing is not null && openedInFrame != Time.Frame && Runtime.Current.Input.Events.Exists(IsCloseKey))
             Close();
         while (reports.TryDequeue(out var report))
             Log.Guard(report);

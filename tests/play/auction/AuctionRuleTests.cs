@@ -19,7 +19,8 @@ public class AuctionRuleTests
         play.Click("Close").VisitSeller().ExpectText("You already have a ticket");
         Assert.Equal((0, 1), (PlayerData.playerData.Money, PlayerData.playerData.auctionTicket));
 
-        play.Click("Skip the wait").WatchAdvert();
+        // The key that the button shows brings up the same advert, which stays until it is watched.
+        play.Press(Key.Enter).WatchAdvert();
         Assert.True(Auction.isStart);
         PanelsManager.Current!.AddPanel("Other", Scene.Add(new SceneObject("Other")));
         PanelsManager.Current.OpenPanel("Other");
