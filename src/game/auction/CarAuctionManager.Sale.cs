@@ -36,6 +36,9 @@ public sealed partial class CarAuctionManager
     public void StartAuction()
     {
         (isStart, roomIndex) = (true, 0);
+
+        // The notice tells when the hall will open; once it has, it would tell a time gone by.
+        openUIPanel.Active = false;
         Tween.Fade(speakPeoplesSource, SaleMurmur, MurmurFadeSeconds);
         Tween.Fade(jazzMusicSource, SaleMusic, MusicFadeSeconds);
         panel?.UpdateAuctionState();

@@ -101,7 +101,7 @@ public sealed class CarAuctionPanel : Component
         Object.Active = shown;
         if (UIManager.Current is { } hud)
             hud.clockText.Object.Active = hud.dayText.Object.Active = !shown;
-        manager.openUIPanel.Active = !shown && manager.isOpenToday;
+        manager.openUIPanel.Active = !shown && manager.IsWaiting;
     }
 
     /// <summary>A ticket outlives its auction, and then there is nothing to count down to.</summary>

@@ -20,6 +20,7 @@ public class AuctionStoryTests
         play.ExpectText("Auction ticket +1 (-300$)").ExpectTextFits().Screenshot("auction-ticket");
         play.Click("Skip the wait").WatchAdvert().Until(() => Auction.isStart, 1);
         Assert.Equal(Auction.openClock, TimeCycle.GetTime(), tolerance: 0.05);
+        Assert.False(play.Shows("will open at"));
 
         play.Use(play.Nearest<EnterAuctionInteractableObject>()).WatchAdvert();
         play.FrameRate = LongFrames.FrameRate;
@@ -54,7 +55,7 @@ public class AuctionStoryTests
         using var play = Play.Town(adverts: false, options: LongFrames).SetMoney(Wealth).SetDay(TimeManager.Day.Monday).Attend();
         var price = play.WinLot();
         play.UntilBiddingOpens().Press(Key.Escape).Frames();
-        Assert.False(ModalScreen.AnyOpen);
+        Assert.False(ModalScreen.AnyOpen || play.Shows("will open at"));
         Assert.Same(Player.Current?.c, Camera.Main);
 
         var bid = Auction.currentValue;
