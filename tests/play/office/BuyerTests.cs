@@ -157,6 +157,22 @@ public class BuyerTests
     }
 
     [Fact]
+    public void A_counter_offer_typed_and_left_by_a_click_on_sell_is_refused_without_selling_at_his_price()
+    {
+        using var play = OpenOffice();
+        var car = play.Stock(VehicleKind.Moped);
+        car.Info.SaleInfo.CurrentPrice = 500;
+        var money = PlayerData.playerData.Money;
+        var buyer = play.AwaitBuyer();
+        play.TalkTo(buyer).Click(Sheet.tradePrice).Press(Key.Backspace).Type("900").Click(Sheet.sellButton).Frames(2);
+        play.ExpectText("The buyer refused your offer (2/3)");
+        Assert.Equal((money, true, "500"), (PlayerData.playerData.Money, car.Exists(), Sheet.tradePrice.Text));
+
+        play.Click(Sheet.sellButton).Frames(2);
+        Assert.Equal((money + 500, false), (PlayerData.playerData.Money, car.Exists()));
+    }
+
+    [Fact]
     public void Each_listed_vehicle_gets_a_buyer_a_round_up_to_three_and_a_skilled_trader_finds_them_ready_to_pay_more()
     {
         using var play = OpenOffice();

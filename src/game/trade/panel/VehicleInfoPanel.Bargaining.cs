@@ -27,6 +27,20 @@ public sealed partial class VehicleInfoPanel
         },
     });
 
+    /// <summary>
+    /// A press on the buy or sell button ends the edit of a typed offer first. If that offer is refused, the press must not
+    /// go on to close the deal at the other side's price, which the player has not yet been shown.
+    /// </summary>
+    private void HoldBackAfterRefusal() => isAcceptHeldBack = refusedOnFrame == Time.Frame;
+
+    private void AcceptUnlessHeldBack(Action accept)
+    {
+        if (isAcceptHeldBack)
+            isAcceptHeldBack = false;
+        else
+            accept();
+    }
+
     /// <summary>The buy button: buys at the asking price.</summary>
     public void BuyVehicle()
     {
@@ -69,6 +83,8 @@ public sealed partial class VehicleInfoPanel
         }
         else if (!(isAccepted = deal.Partner.Trade(offer)))
             responeText.Text = $"The {deal.Role} refused your offer ({deal.Tries().Left}/{deal.Tries().Most})";
+        if (!isAccepted)
+            refusedOnFrame = Time.Frame;
 
         // Whatever was typed, the field shows what the button beside it would deal at.
         tradePrice.Text = Format(deal.Price(), Grouped);

@@ -14,6 +14,11 @@ public sealed partial class VehicleInfoPanel : Component
     /// <summary>The other side of the open trade view.</summary>
     private Bargain? bargain;
 
+    /// <summary>When an offer was last refused, and whether the press on the buy or sell button came with it.</summary>
+    private long refusedOnFrame = -1;
+
+    private bool isAcceptHeldBack;
+
     public static VehicleInfoPanel? Current => current.OrNull();
 
     public required Button buyButton { get; init; }
@@ -88,8 +93,10 @@ public sealed partial class VehicleInfoPanel : Component
         }
 
         current = this;
-        buyButton.Clicked += BuyVehicle;
-        sellButton.Clicked += () => WhileStillThere()?.Accept();
+        buyButton.WentDown += HoldBackAfterRefusal;
+        sellButton.WentDown += HoldBackAfterRefusal;
+        buyButton.Clicked += () => AcceptUnlessHeldBack(BuyVehicle);
+        sellButton.Clicked += () => AcceptUnlessHeldBack(() => WhileStillThere()?.Accept());
         refuseButton.Clicked += RefuseBuyer;
         closeButton.Clicked += ClosePanel;
         tradePrice.EditEnded += MakeOffer;
