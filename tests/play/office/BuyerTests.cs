@@ -157,12 +157,17 @@ public class BuyerTests
     }
 
     [Fact]
-    public void A_counter_offer_typed_and_left_by_a_click_on_sell_is_refused_without_selling_at_his_price()
+    public void A_typed_counter_offer_is_made_by_a_press_on_sell_and_by_no_other_press_and_its_refusal_sells_nothing()
     {
         using var play = OpenOffice();
         var car = play.Stock(VehicleKind.Moped);
         car.Info.SaleInfo.CurrentPrice = 500;
         var money = PlayerData.playerData.Money;
+        var refused = play.AwaitBuyer();
+        play.TalkTo(refused).Click(Sheet.tradePrice).Press(Key.Backspace).Type("501").Click(Sheet.refuseButton).Frames(2);
+        Assert.Equal((money, true), (PlayerData.playerData.Money, car.Exists()));
+        Assert.DoesNotContain(refused, play.WaitingBuyers);
+
         var buyer = play.AwaitBuyer();
         play.TalkTo(buyer).Click(Sheet.tradePrice).Press(Key.Backspace).Type("900").Click(Sheet.sellButton).Frames(2);
         play.ExpectText("The buyer refused your offer (2/3)");

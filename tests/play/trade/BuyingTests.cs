@@ -73,11 +73,15 @@ public class BuyingTests
     }
 
     [Fact]
-    public void A_low_offer_typed_and_left_by_a_click_on_buy_is_refused_without_paying_the_asking_price()
+    public void A_typed_offer_is_made_by_a_press_on_buy_and_by_no_other_press_and_its_refusal_buys_nothing()
     {
         using var play = Play.Town(adverts: false);
         var (seller, money) = (play.Nearest<CarOwner>(), Money);
         var (car, asked) = (seller.carForSale, seller.carForSale.Info.SaleInfo.CurrentPrice);
+        play.TalkTo(seller).Click("Offer").Press(Key.Backspace).Type($"{asked - 1}")
+            .Click(VehicleInfoPanel.Current!.closeButton).Frames(2);
+        Assert.Equal((money, false, asked), (Money, car.Info.IsOwned, car.Info.SaleInfo.CurrentPrice));
+
         play.TalkTo(seller).Click("Offer").Press(Key.Backspace).Type($"{asked / 2}").Click("Buy").Frames(2);
         play.ExpectText("The seller refused your offer (2/3)");
         Assert.Equal((money, false), (Money, car.Info.IsOwned));
