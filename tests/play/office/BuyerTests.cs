@@ -157,6 +157,27 @@ public class BuyerTests
     }
 
     [Fact]
+    public void A_typed_counter_offer_is_made_by_a_press_on_sell_and_by_no_other_press_and_its_refusal_sells_nothing()
+    {
+        using var play = OpenOffice();
+        var car = play.Stock(VehicleKind.Moped);
+        car.Info.SaleInfo.CurrentPrice = 500;
+        var money = PlayerData.playerData.Money;
+        var refused = play.AwaitBuyer();
+        play.TalkTo(refused).Click(Sheet.tradePrice).Press(Key.Backspace).Type("501").Click(Sheet.refuseButton).Frames(2);
+        Assert.Equal((money, true), (PlayerData.playerData.Money, car.Exists()));
+        Assert.DoesNotContain(refused, play.WaitingBuyers);
+
+        var buyer = play.AwaitBuyer();
+        play.TalkTo(buyer).Click(Sheet.tradePrice).Press(Key.Backspace).Type("900").Click(Sheet.sellButton).Frames(2);
+        play.ExpectText("The buyer refused your offer (2/3)");
+        Assert.Equal((money, true, "500"), (PlayerData.playerData.Money, car.Exists(), Sheet.tradePrice.Text));
+
+        play.Click(Sheet.sellButton).Frames(2);
+        Assert.Equal((money + 500, false), (PlayerData.playerData.Money, car.Exists()));
+    }
+
+    [Fact]
     public void Each_listed_vehicle_gets_a_buyer_a_round_up_to_three_and_a_skilled_trader_finds_them_ready_to_pay_more()
     {
         using var play = OpenOffice();

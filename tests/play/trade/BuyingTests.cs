@@ -73,6 +73,24 @@ public class BuyingTests
     }
 
     [Fact]
+    public void A_typed_offer_is_made_by_a_press_on_buy_and_by_no_other_press_and_its_refusal_buys_nothing()
+    {
+        using var play = Play.Town(adverts: false);
+        var (seller, money) = (play.Nearest<CarOwner>(), Money);
+        var (car, asked) = (seller.carForSale, seller.carForSale.Info.SaleInfo.CurrentPrice);
+        play.TalkTo(seller).Click("Offer").Press(Key.Backspace).Type($"{asked - 1}")
+            .Click(VehicleInfoPanel.Current!.closeButton).Frames(2);
+        Assert.Equal((money, false, asked), (Money, car.Info.IsOwned, car.Info.SaleInfo.CurrentPrice));
+
+        play.TalkTo(seller).Click("Offer").Press(Key.Backspace).Type($"{asked / 2}").Click("Buy").Frames(2);
+        play.ExpectText("The seller refused your offer (2/3)");
+        Assert.Equal((money, false), (Money, car.Info.IsOwned));
+
+        play.Click("Buy").Frames(2);
+        Assert.Equal((money - asked, true), (Money, car.Info.IsOwned));
+    }
+
+    [Fact]
     public void Deals_survive_a_crash_a_parked_vehicle_keeps_its_spot_empty_and_an_unknown_model_stays_in_the_file()
     {
         using var play = Play.Town(adverts: false, options: new() { ExpectedErrors = ["no model \"Unheard of\""] });

@@ -27,6 +27,49 @@ public sealed partial class VehicleInfoPanel
         },
     });
 
+    /// <summary>An offer that was typed and pressed Enter on is made at once.</summary>
+    private void SendOffer(string text)
+    {
+        unsent = null;
+        MakeOffer(text);
+    }
+
+    /// <summary>
+    /// A press on the buy or sell button that ends the edit of a typed offer makes that offer and does nothing more: the
+    /// player has not been shown the other side's answer, let alone agreed to his price.
+    /// </summary>
+    private void OfferOnPress()
+    {
+        if (unsent is not { } typed || typed.Frame != Time.Frame)
+        {
+            isAcceptHeldBack = false;
+            return;
+        }
+
+        (unsent, isAcceptHeldBack) = (null, true);
+        MakeOffer(typed.Text);
+    }
+
+    private void AcceptUnlessHeldBack(Action accept)
+    {
+        if (isAcceptHeldBack)
+            isAcceptHeldBack = false;
+        else
+            accept();
+    }
+
+    /// <summary>
+    /// A press anywhere else, on the close or refuse button above all, makes no offer, and the field shows the price again.
+    /// </summary>
+    private void DropUnsentOffer()
+    {
+        if (unsent is not { } typed || typed.Frame == Time.Frame)
+            return;
+        unsent = null;
+        if (bargain is { } deal)
+            tradePrice.Text = Format(deal.Price(), Grouped);
+    }
+
     /// <summary>The buy button: buys at the asking price.</summary>
     public void BuyVehicle()
     {

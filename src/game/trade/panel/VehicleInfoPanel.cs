@@ -14,6 +14,14 @@ public sealed partial class VehicleInfoPanel : Component
     /// <summary>The other side of the open trade view.</summary>
     private Bargain? bargain;
 
+    /// <summary>
+    /// A typed offer whose edit has ended without Enter, that is by a press somewhere, which is handled just after.
+    /// </summary>
+    private (string Text, long Frame)? unsent;
+
+    /// <summary>Whether the press on the buy or sell button made an offer, so that its click must not deal as well.</summary>
+    private bool isAcceptHeldBack;
+
     public static VehicleInfoPanel? Current => current.OrNull();
 
     public required Button buyButton { get; init; }
@@ -76,7 +84,7 @@ public sealed partial class VehicleInfoPanel : Component
     {
         UIManager.Current?.Interactions.Active = true;
         Object.Active = false;
-        (car, bargain) = (null, null);
+        (car, bargain, unsent) = (null, null, null);
     }
 
     protected override void OnCreate()
@@ -88,15 +96,22 @@ public sealed partial class VehicleInfoPanel : Component
         }
 
         current = this;
-        buyButton.Clicked += BuyVehicle;
-        sellButton.Clicked += () => WhileStillThere()?.Accept();
+        buyButton.WentDown += OfferOnPress;
+        sellButton.WentDown += OfferOnPress;
+        buyButton.Clicked += () => AcceptUnlessHeldBack(BuyVehicle);
+        sellButton.Clicked += () => AcceptUnlessHeldBack(() => WhileStillThere()?.Accept());
         refuseButton.Clicked += RefuseBuyer;
         closeButton.Clicked += ClosePanel;
-        tradePrice.EditEnded += MakeOffer;
+        tradePrice.EditEnded += text => unsent = (text, Time.Frame);
+        tradePrice.Submitted += SendOffer;
         Object.Active = false;
     }
 
-    protected override void OnFrame() => WhileStillThere();
+    protected override void OnFrame()
+    {
+        WhileStillThere();
+        DropUnsentOffer();
+    }
 
     private static string Format(float value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
 
@@ -104,7 +119,7 @@ public sealed partial class VehicleInfoPanel : Component
 
     private void Open(CarInfo record, string mileageFormat, string priceFormat)
     {
-        (bargain, responeText.Text) = (null, "");
+        (bargain, unsent, responeText.Text) = (null, null, "");
         ShowControls(buyButton);
         refuseButton.Object.Active = false;
         Object.Active = true;
