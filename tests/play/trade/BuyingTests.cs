@@ -91,6 +91,20 @@ public class BuyingTests
     }
 
     [Fact]
+    public void Enter_on_the_asking_price_as_the_sheet_shows_it_after_a_refusal_buys_at_that_price()
+    {
+        using var play = Play.Town(adverts: false);
+        var (seller, money) = (play.Nearest<CarOwner>(), Money);
+        var (car, asked) = (seller.carForSale, seller.carForSale.Info.SaleInfo.CurrentPrice);
+        play.TalkTo(seller).Click("Offer").Press(Key.Backspace).Type($"{asked / 2}").Press(Key.Enter).Frames(2);
+        Assert.Equal($"{asked:#,#}", VehicleInfoPanel.Current!.tradePrice.Text);
+        Assert.Contains(",", VehicleInfoPanel.Current.tradePrice.Text, StringComparison.Ordinal);
+
+        play.Click("Offer").Press(Key.Enter).Frames(2);
+        Assert.Equal((money - asked, true), (Money, car.Info.IsOwned));
+    }
+
+    [Fact]
     public void Deals_survive_a_crash_a_parked_vehicle_keeps_its_spot_empty_and_an_unknown_model_stays_in_the_file()
     {
         using var play = Play.Town(adverts: false, options: new() { ExpectedErrors = ["no model \"Unheard of\""] });

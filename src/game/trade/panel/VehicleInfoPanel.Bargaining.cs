@@ -105,7 +105,9 @@ public sealed partial class VehicleInfoPanel
         if (WhileStillThere() is not { } deal)
             return;
         var isAccepted = false;
-        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var offer) || offer <= 0)
+        // The field shows prices grouped by thousands, so an offer may be the price as it stands there.
+        if (!int.TryParse(text, NumberStyles.Integer | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var offer)
+            || offer <= 0)
         {
             Log.Error("Incorrect input");
             responeText.Text = OfferRefusal;
