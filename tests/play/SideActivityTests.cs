@@ -12,10 +12,16 @@ public class SideActivityTests
         var shell = wreck.Object.Require<MeshRenderer>();
         var whole = shell.Mesh.Positions.ToArray();
         play.WalkTo(wreck.Object.TransformPoint(new(2, 0, 0.8f)), within: 0.3f).LookAt(wreck);
-        play.ExpectText("Strike with the hammer");
+
+        // Without the hammer in hand a click strikes nothing, and the prompt does not promise that it would.
+        play.ExpectText("Take out the hammer").Press(Key.MouseLeft).Seconds(3);
+        Assert.False(play.Shows("Strike with the hammer"));
+        Assert.Equal(0, wreck.currentMetalPart);
 
         // Put away mid-swing, it hits nothing and is ready again.
-        play.Press(Key.Digit1).Press(Key.MouseLeft).Seconds(1).Press(Key.Digit1).Press(Key.Digit1).Seconds(3);
+        play.Press(Key.Digit1).ExpectText("Strike with the hammer").Press(Key.MouseLeft).Seconds(1).Press(Key.Digit1)
+            .ExpectText("Take out the hammer").Press(Key.Digit1).Seconds(3);
+        Assert.False(play.Shows("Take out the hammer"));
         Assert.Equal(0, wreck.currentMetalPart);
 
         for (var blow = 1; !wreck.isDone; blow++)

@@ -5,7 +5,18 @@ public sealed class ShowWhileActive : Component
 {
     public required SceneObject Shown { get; init; }
 
-    protected override void OnEnable() => Shown.Active = true;
+    /// <summary>Shown in its place while its own object is hidden.</summary>
+    public SceneObject? Instead { get; init; }
 
-    protected override void OnDisable() => Shown.OrNull()?.Active = false;
+    protected override void OnEnable()
+    {
+        Shown.Active = true;
+        Instead.OrNull()?.Active = false;
+    }
+
+    protected override void OnDisable()
+    {
+        Shown.OrNull()?.Active = false;
+        Instead.OrNull()?.Active = true;
+    }
 }

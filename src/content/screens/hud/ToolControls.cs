@@ -13,7 +13,9 @@ public static class ToolControls
         hud.OnFoot.Add(HudButton("Swing", Icons.Hammer, out var swing, Key.MouseLeft, size: 60)
             .Pinned(Anchor.BottomRight, FromRight, AboveHandButtons).With(new ClearOfPointers()).Hidden());
         swing.Clicked += hammer.LeftClick;
-        return hammer.Object.With(new ShowWhileActive { Shown = swing.Object });
+        return hammer.Object.With(
+            new ShowWhileActive { Shown = swing.Object },
+            new ShowWhileActive { Shown = hud.StrikeWords, Instead = hud.TakeHammerWords });
     }
 
     public static SceneObject Bottle(TownHud hud, Camera eyes)

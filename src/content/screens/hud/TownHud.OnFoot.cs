@@ -16,7 +16,13 @@ public sealed partial class TownHud
 
     public SceneObject UsePrompt { get; } = Prompt("Prompt", Key.E, "");
 
-    public SceneObject StrikePrompt { get; } = Prompt("Strike prompt", Key.MouseLeft, "Strike with the hammer");
+    /// <summary>What the hammer prompt says while the hammer is in hand.</summary>
+    public SceneObject StrikeWords { get; } = PromptWords(Key.MouseLeft, "Strike with the hammer").Hidden();
+
+    /// <summary>What it says while the hammer is put away, when a click would strike nothing.</summary>
+    public SceneObject TakeHammerWords { get; } = PromptWords(Key.Digit1, "Take out the hammer");
+
+    public SceneObject StrikePrompt => field ??= Plate("Strike prompt", StrikeWords, TakeHammerWords);
 
     /// <summary>Shown while the drink is in hand.</summary>
     public SceneObject DrinkButton { get; } = Group("Drink").Hidden();
@@ -43,6 +49,11 @@ public sealed partial class TownHud
             .With(new ClearOfPointers()));
 
     private static SceneObject Prompt(string name, Key key, string text) =>
-        HudPlate(KeyCap(key, Ink.OnAccent).Tinted(Ink.Accent), Text(text).Named("Words")).Named(name).Padded(12, 8)
-            .Pinned(Anchor.Center, y: PromptDrop).With(new ClearOfPointers()).Hidden();
+        Plate(name, KeyCap(key, Ink.OnAccent).Tinted(Ink.Accent), Text(text).Named("Words"));
+
+    private static SceneObject PromptWords(Key key, string text) =>
+        Row(KeyCap(key, Ink.OnAccent).Tinted(Ink.Accent), Text(text).Named("Words")).Named(text).Gap(8);
+
+    private static SceneObject Plate(string name, params SceneObject[] content) =>
+        HudPlate(content).Named(name).Padded(12, 8).Pinned(Anchor.Center, y: PromptDrop).With(new ClearOfPointers()).Hidden();
 }
