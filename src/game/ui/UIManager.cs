@@ -10,8 +10,13 @@ public sealed class UIManager : Component
     /// <summary>A toast starts at least this far below the one before it, so that both can be read.</summary>
     private const float Spacing = 64;
 
+    /// <summary>However many come at once, a toast starts no lower than this below its place, so that it stays on screen.</summary>
+    private const float MostBelow = 3 * Spacing;
+
     private static UIManager? current;
-    private UiRect? newest;
+
+    /// <summary>The latest toast, and how opaque it is now.</summary>
+    private (UiRect Rect, Func<float> Alpha)? newest;
 
     public static UIManager? Current => current.OrNull();
 
@@ -48,16 +53,26 @@ public sealed class UIManager : Component
         (label.Text, label.Color) = (text, label.Color.WithAlpha(1));
         Object.Add(toast);
 
+        Func<float> alpha;
         if (toast.Get<CanvasGroup>() is { } group)
+        {
             Tween.To(toast, () => group.Alpha, alpha => group.Alpha = alpha, to: 0, FadeSeconds).Eased(Ease.InQuad).Delayed(holdSeconds);
+            alpha = () => group.Alpha;
+        }
         else
+        {
             Tween.To(toast, () => label.Color, color => label.Color = color, label.Color.WithAlpha(0), FadeSeconds).Delayed(holdSeconds);
+            alpha = () => label.Color.A;
+        }
 
+        // A toast that comes while the one before can still be read starts below it, and rises as far as a toast from
+        // its own place would: toasts that come together rise side by side instead of closing up over each other.
         var rect = UiRect.Of(toast);
-        if (newest.OrNull() is { } before)
-            rect.AnchoredPosition = Vector2.Min(rect.AnchoredPosition, before.AnchoredPosition - Vector2.UnitY * Spacing);
-        newest = rect;
-        var top = rect.AnchoredPosition with { Y = RiseTo };
+        var place = rect.AnchoredPosition;
+        if (newest is ({ } before, var seen) && before.Exists() && seen() > 0)
+            rect.AnchoredPosition = place with { Y = Math.Clamp(before.AnchoredPosition.Y - Spacing, place.Y - MostBelow, place.Y) };
+        newest = (rect, alpha);
+        var top = rect.AnchoredPosition with { Y = rect.AnchoredPosition.Y + RiseTo - place.Y };
         var rise = Math.Max(RiseSeconds, holdSeconds + FadeSeconds);
         Tween.To(toast, () => rect.AnchoredPosition, at => rect.AnchoredPosition = at, top, rise).OnComplete(toast.Destroy);
     }

@@ -30,9 +30,33 @@ public sealed class ScreenTests
         var toasts = Scene.FindAll<Label>().FindAll(label => label.Object.Name == "Toast");
 
         stage.Seconds(2.1f);
-        Assert.All(toasts, toast => Assert.True(toast is { Color.A: 0, Rect.AnchoredPosition.Y: > 0 and < 71, IsDestroyed: false }));
+        Assert.All(toasts, toast => Assert.True(toast is { Color.A: 0, IsDestroyed: false }));
+        Assert.True(toasts[0].Rect.AnchoredPosition.Y is > 0 and < 71);
         stage.Seconds(3);
         Assert.All(toasts, toast => Assert.False(toast.Exists()));
+    }
+
+    [Fact]
+    public void Toasts_that_come_together_rise_apart_and_a_stream_of_them_stays_near_its_place()
+    {
+        using var stage = Open();
+        foreach (var text in (string[])["First", "Second", "Third"])
+            UIManager.SetInfoText(text);
+        stage.Frames().Seconds(1.5f);
+        var heights = Toasts().Select(toast => toast.Rect.AnchoredPosition.Y).ToList();
+        Assert.True(heights[0] is > 0 and < 71, $"The first toast stands at {heights[0]}.");
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, 64, 65));
+
+        stage.Seconds(4);
+        for (var i = 0; i < 12; i++)
+        {
+            UIManager.SetInfoText($"Piece {i}");
+            stage.Seconds(0.25f);
+        }
+
+        Assert.All(Toasts(), toast => Assert.True(toast.Rect.AnchoredPosition.Y >= -3 * 64, $"{toast.Text} has sunk out of sight."));
+
+        static List<Label> Toasts() => Scene.FindAll<Label>().FindAll(label => label.Object.Name == "Toast");
     }
 
     [Fact]
