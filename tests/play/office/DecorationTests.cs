@@ -65,6 +65,26 @@ public class DecorationTests
         });
     }
 
+    [Fact]
+    public void A_blank_name_is_refused_and_the_sign_keeps_its_name_through_a_restart()
+    {
+        using var play = Play.Town(adverts: false);
+        Open(play).Enter("Name on the sign", "   ").ExpectText("Used Cars");
+        AssertSigns("Used Motorcycles");
+
+        play.Enter("Name on the sign", "Mo's Motors").Enter("Name on the sign", "").ExpectText("Mo's Motors");
+        AssertSigns("Mo's Motors");
+        play.Restart();
+        AssertSigns("Mo's Motors");
+
+        SavedValues.Set("OfficeName", " \n ");
+        play.Restart();
+        Open(play.Frames(3)).ExpectText("Used Cars");
+        AssertSigns("Used Motorcycles");
+
+        static void AssertSigns(string name) => Assert.All(Decor.OfficeName, sign => Assert.Equal(name, sign.Text));
+    }
+
     private static Play Open(Play play) => play.Press(Key.Tab).Click("Decoration").Seconds(1.1f);
 
     private static Play Turn(Play play, string page, int spot)

@@ -23,7 +23,9 @@ public sealed partial class OfficeDecor : Component
     public required IReadOnlyList<MeshRenderer> Floor { get; init; }
     public required IReadOnlyList<MeshRenderer> Asphalt { get; init; }
 
-    public static string StoredName(string fallback) => SavedValues.GetString(NameKey, fallback);
+    /// <summary>A blank name would leave the sign empty, so it reads as none.</summary>
+    public static string StoredName(string fallback) =>
+        SavedValues.GetString(NameKey, fallback) is { } name && !string.IsNullOrWhiteSpace(name) ? name : fallback;
 
     public IReadOnlyList<Material> MaterialsOf(MaterialType surface) => Describe(surface).Materials;
 

@@ -64,7 +64,7 @@ public sealed class OfficeDecorPanel : Panel
         }
 
         officeNameInput.Text = OfficeDecor.StoredName(SuggestedName);
-        officeNameInput.EditEnded += officeDecor.SetName;
+        officeNameInput.EditEnded += OnNameEntered;
         ShowOnly(exteriorWallsPage);
         canEnter = true;
     }
@@ -81,6 +81,15 @@ public sealed class OfficeDecorPanel : Panel
     {
         if (canEnter)
             officeDecor.ExitEditMode();
+    }
+
+    // A blank entry would leave the sign empty, so it is refused and the field shows the stored name again.
+    private void OnNameEntered(string text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            officeNameInput.Text = OfficeDecor.StoredName(SuggestedName);
+        else
+            officeDecor.SetName(text);
     }
 
     private void Turn(SceneObject page, Action flyCamera)
