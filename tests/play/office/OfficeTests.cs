@@ -11,7 +11,9 @@ public class OfficeTests
         play.Use(play.Nearest<OfficeDoorInteractableObject>()).Seconds(1).ExpectText("Office is Open");
         UseComputer(play).ExpectText("No vehicles yet").Click("Upgrades").ExpectTextFits().Screenshot("tablet-upgrades")
             .Click("Buy the office");
-        Assert.Equal(0, OfficeManagement.GetOfficeUpgradedLevel());
+        Assert.Equal((0, 0.45f, 0.45f), (OfficeManagement.GetOfficeUpgradedLevel(), Faded("office"), Faded("showroom")));
+        play.SetMoney(60_000).Frames(2);
+        Assert.Equal((1f, 0.45f), (Faded("office"), Faded("showroom")));
         play.Press(Key.Escape).SetMoney(360_000);
 
         for (var level = 0; level < Buildings.Length; level++)
@@ -28,6 +30,9 @@ public class OfficeTests
         }
 
         Assert.Equal(0, PlayerData.playerData.Money);
+
+        static float Faded(string building) =>
+            Scene.FindAll<Button>().Single(button => button.Object.Name == $"Buy the {building}").Object.Get<CanvasGroup>()!.Alpha;
         play.Use(play.Nearest<OfficeDoorInteractableObject>()).Seconds(1).ExpectText("Buyers will not come");
         Assert.Throws<StageException>(() => UseComputer(play));
     }
