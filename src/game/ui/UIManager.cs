@@ -16,7 +16,7 @@ public sealed class UIManager : Component
     private static UIManager? current;
 
     /// <summary>The latest toast, and how opaque it is now.</summary>
-    private (UiRect Rect, Func<float> Alpha)? newest;
+    private (UiRect Rect, Func<float> Opacity)? newest;
 
     public static UIManager? Current => current.OrNull();
 
@@ -53,16 +53,16 @@ public sealed class UIManager : Component
         (label.Text, label.Color) = (text, label.Color.WithAlpha(1));
         Object.Add(toast);
 
-        Func<float> alpha;
+        Func<float> opacity;
         if (toast.Get<CanvasGroup>() is { } group)
         {
             Tween.To(toast, () => group.Alpha, alpha => group.Alpha = alpha, to: 0, FadeSeconds).Eased(Ease.InQuad).Delayed(holdSeconds);
-            alpha = () => group.Alpha;
+            opacity = () => group.Alpha;
         }
         else
         {
             Tween.To(toast, () => label.Color, color => label.Color = color, label.Color.WithAlpha(0), FadeSeconds).Delayed(holdSeconds);
-            alpha = () => label.Color.A;
+            opacity = () => label.Color.A;
         }
 
         // A toast that comes while the one before can still be read starts below it, and rises as far as a toast from
@@ -71,7 +71,7 @@ public sealed class UIManager : Component
         var place = rect.AnchoredPosition;
         if (newest is ({ } before, var seen) && before.Exists() && seen() > 0)
             rect.AnchoredPosition = place with { Y = Math.Clamp(before.AnchoredPosition.Y - Spacing, place.Y - MostBelow, place.Y) };
-        newest = (rect, alpha);
+        newest = (rect, opacity);
         var top = rect.AnchoredPosition with { Y = rect.AnchoredPosition.Y + RiseTo - place.Y };
         var rise = Math.Max(RiseSeconds, holdSeconds + FadeSeconds);
         Tween.To(toast, () => rect.AnchoredPosition, at => rect.AnchoredPosition = at, top, rise).OnComplete(toast.Destroy);
